@@ -1,0 +1,96 @@
+using System.Text.Json;
+
+namespace Moonfable.Engine;
+
+/// <summary>Texts by key, kept as one JSON object. Changes stay in memory until <see cref="Save"/>.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly Dictionary<string, string> values = [];
+    readonly string? path;
+
+    // An unreadable file may still hold a player's progress, so nothing is written until it is out of the way.
+    bool unreadableFileInTheWay;
+
+    public Preferences(string? folder)
+    {
+        path = folder is null ? null : Path.Combine(folder, FileName);
+        if (File.Exists(path)) Read(path);
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string Get(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public void Set(string key, string value) => values[key] = value;
+
+    public void Delete(string key) => values.Remove(key);
+
+    public void DeleteAll() => values.Clear();
+
+    /// <summary>A failure is logged, answers false and leaves the old file whole.</summary>
+    public bool Save()
+    {
+        if (path is null) return true;
+        if (unreadableFileInTheWay && !SetAside(path)) return false;
+        try
+        {
+            AtomicFile.Write(path, Serialize());
+            return true;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"Could not save {path}: {failure.Message}");
+            return false;
+        }
+    }
+
+    byte[] Serialize()
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, Layout))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values) writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    void Read(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            foreach (var pair in document.RootElement.EnumerateObject()) values[pair.Name] = pair.Value.GetString() ?? "";
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || AtomicFile.IsFileFailure(failure))
+        {
+            values.Clear();
+            Log.Warning($"Could not read {file}: {failure.Message}");
+            SetAside(file);
+        }
+    }
+
+    bool SetAside(string file)
+    {
+        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(file, kept);
+            Log.Warning($"The unreadable preferences are kept as {kept}");
+            unreadableFileInTheWay = false;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"Could not set {file} aside, so nothing is saved over it: {failure.Message}");
+            unreadableFileInTheWay = true;
+        }
+        return !unreadableFileInTheWay;
+    }
+}
