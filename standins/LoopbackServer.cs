@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Moonfable.StandIns;
+
+/// <summary>An HTTP server on a free port of 127.0.0.1. Requests are served side by side, on the thread pool.</summary>
+public abstract class LoopbackServer : IDisposable
+{
+    private const int PortAttempts = 50;
+
+    private readonly HttpListener listener;
+    private readonly CancellationTokenSource stopping = new();
+    private readonly ConcurrentQueue<ReceivedRequest> requests = new();
+    private readonly ConcurrentQueue<Func<Exchange, Task>> script = new();
+    private int disposed;
+
+    protected LoopbackServer()
+    {
+        (listener, Port) = ListenOnFreePort();
+        _ = Task.Run(AcceptAll);
+    }
+
+    public int Port { get; }
+
+    /// <summary>Scheme, address and port, with no closing slash.</summary>
+    public string Url => $"http://127.0.0.1:{Port}";
+
+    /// <summary>A snapshot of everything received, oldest first. A request is recorded before it is answered.</summary>
+    public IReadOnlyList<ReceivedRequest> Requests => requests.ToArray();
+
+    /// <summary>Cancelled when the server is disposed; a handler that waits should watch it.</summary>
+    protected CancellationToken Stopping => stopping.Token;
+
+    /// <summary>Queues an answer that is given once, in place of the usual one.</summary>
+    public void AnswerNext(Func<Exchange, Task> answer) => script.Enqueue(answer);
+
+    /// <summary>Queues a body that is sent as it stands, so it need not be well-formed JSON.</summary>
+    public void AnswerNext(string json, int status = 200) => AnswerNext(exchange => exchange.AnswerJson(json, status));
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) != 0) return;
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        stopping.Cancel();
+        listener.Abort();
+    }
+
+    /// <summary>Answers one request. An exception becomes a 500, and a request left unanswered a 404.</summary>
+    protected abstract Task Handle(Exchange exchange);
+
+    // HttpListener cannot bind port 0, and someone else may take a probed port before we do.
+    private static (HttpListener Listener, int Port) ListenOnFreePort()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var port = ProbeFreePort();
+            var candidate = new HttpListener();
+            candidate.Prefixes.Add($"http://127.0.0.1:{port}/");
+            try
+            {
+                candidate.Start();
+                return (candidate, port);
+            }
+            catch (HttpListenerException) when (attempt < PortAttempts)
+            {
+                candidate.Close();
+            }
+        }
+    }
+
+    private static int ProbeFreePort()
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.LocalEndPoint!).Port;
+    }
+
+    private static bool IsConnectionGone(Exception error) =>
+        error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException;
+
+    private async Task AcceptAll()
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            try
+            {
+                var context = await listener.GetContextAsync();
+                _ = Task.Run(() => Serve(context));
+            }
+            catch (Exception error) when (IsConnectionGone(error))
+            {
+                if (!listener.IsListening) return;
+            }
+        }
+    }
+
+    private async Task Serve(HttpListenerContext context)
+    {
+        try
+        {
+            var exchange = new Exchange(context, await ReceivedRequest.Read(context.Request));
+            requests.Enqueue(exchange.Request);
+            await Answer(exchange);
+        }
+        catch (Exception error) when (IsConnectionGone(error))
+        {
+            context.Response.Abort();
+        }
+    }
+
+    private async Task Answer(Exchange exchange)
+    {
+        try
+        {
+            await (script.TryDequeue(out var scripted) ? scripted(exchange) : Handle(exchange));
+            if (!exchange.IsAnswered) await exchange.AnswerText("Not found", 404);
+        }
+        catch (Exception error) when (!exchange.IsAnswered)
+        {
+            await exchange.AnswerText(error.Message, 500);
+        }
+    }
+}
