@@ -1,0 +1,11 @@
+namespace Chainwright.Core.Api.v1;
+
+public class GetControlledAccountsRequest
+{
+    public string? controlling_account;
+}
+
+public class GetControlledAccountsResponse
+{
+    public List<string>? controlled_accounts;
+}

@@ -1,0 +1,7 @@
+namespace Chainwright.Core.Api.v1;
+
+public class Symbol
+{
+    public string? name;
+    public byte precision;
+}

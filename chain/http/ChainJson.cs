@@ -1,0 +1,48 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Chainwright.Core;
+
+/// <summary>JSON as a chain node speaks it: bytes are hex, dates carry no zone, and a text that looks like a date stays a text.</summary>
+public static class ChainJson
+{
+    static readonly JsonSerializerSettings Settings = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        DateTimeZoneHandling = DateTimeZoneHandling.Unspecified,
+        Converters = { new HexConverter(), new ClockReadingConverter() },
+    };
+
+    public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
+
+    /// <summary>An empty text reads as null.</summary>
+    public static T? Deserialize<T>(string json) => JsonConvert.DeserializeObject<T>(json, Settings);
+
+    sealed class HexConverter : JsonConverter<byte[]>
+    {
+        public override void WriteJson(JsonWriter writer, byte[]? value, JsonSerializer serializer) =>
+            writer.WriteValue(value is null ? null : Convert.ToHexStringLower(value));
+
+        public override byte[]? ReadJson(JsonReader reader, Type type, byte[]? existing, bool hasExisting, JsonSerializer serializer) =>
+            serializer.Deserialize<string>(reader) is { } hex ? Convert.FromHexString(hex) : null;
+    }
+
+    // The reader's own conversion would move a date with an offset into this machine's zone.
+    sealed class ClockReadingConverter : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type type) => type == typeof(DateTime) || type == typeof(DateTime?);
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+
+        public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer)
+        {
+            var text = serializer.Deserialize<string>(reader);
+            if (string.IsNullOrEmpty(text) && type == typeof(DateTime?)) return null;
+            return DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+                ? date.DateTime
+                : throw new JsonSerializationException($"\"{text}\" at {reader.Path} is not a date.");
+        }
+    }
+}
