@@ -1,0 +1,4 @@
+public static class Files
+{
+    public static readonly ContentFiles Content = new(typeof(Files).Assembly);
+}

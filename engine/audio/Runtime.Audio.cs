@@ -1,0 +1,6 @@
+namespace Moonfable.Engine;
+
+public sealed partial class Runtime
+{
+    public AudioMixer Audio => field ??= new AudioMixer(Clock);
+}
