@@ -14,6 +14,7 @@ public sealed partial class Runtime
         Clock.BeginFrame(realSeconds);
         Scenes.FinishOperations();
         Hooks.StartPending();
+        Input.BeginFrame();
         RunSteps();
         Hooks.Run(Hook.Frame);
         Routines.ResumeAfterFrame();
@@ -44,6 +45,7 @@ public sealed partial class Runtime
         for (var steps = 0; steps < MaxStepsPerFrame && Clock.BeginStep(); steps++)
         {
             Hooks.Run(Hook.Step);
+            Physics.ReportContacts();
             Routines.ResumeAfterStep();
             Clock.EndStep();
         }

@@ -28,6 +28,7 @@ public sealed partial class Runtime : IDisposable
         CosmeticRandom = NewGenerator();
         Preferences = new Preferences(Options.DataFolder);
         Scenes = new SceneManager(this);
+        Graphics = new Graphics(Scenes);
         Routines = new RoutineScheduler(Clock);
     }
 
@@ -41,6 +42,11 @@ public sealed partial class Runtime : IDisposable
     public Preferences Preferences { get; }
     public SceneManager Scenes { get; }
     public Services Services { get; } = new();
+    public Screen Screen { get; } = new();
+    public Input Input { get; } = new();
+    public Physics Physics { get; } = new();
+    public Graphics Graphics { get; }
+    public Localization Localization { get; } = new();
     public Catalog Catalog => Options.Catalog;
     public DeviceFacts Device => Options.Device;
     public IUrlOpener UrlOpener => Options.UrlOpener;

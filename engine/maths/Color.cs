@@ -9,6 +9,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    /// <summary>A byte a channel, red in the lowest.</summary>
+    public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float opacity = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, opacity);
 
@@ -25,7 +28,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
+    /// <summary>The colour at <paramref name="t"/>, from 0 to 1, along evenly spaced stops.</summary>
+    public static Color Along(ReadOnlySpan<Color> stops, float t)
+    {
+        var place = Math.Clamp(t, 0, 1) * (stops.Length - 1);
+        return Lerp(stops[(int)place], stops[Math.Min((int)place + 1, stops.Length - 1)], place - (int)place);
+    }
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color Faded(float opacity) => this with { A = A * opacity };
+
+    static uint ToByte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -82,6 +82,10 @@ public abstract class Component : SceneObject
     /// <summary>Only for a component whose creation hook has run.</summary>
     protected internal virtual void OnDestroyed() { }
 
+    /// <summary>A collider on this node has met a trigger, or is a trigger that was met. See <see cref="BoxCollider.MeetsTriggers"/>.</summary>
+    protected internal virtual void OnContactBegan(BoxCollider other) { }
+
+    protected internal virtual void OnContactEnded(BoxCollider other) { }
     protected internal virtual void OnParentChanged() { }
     protected internal virtual void OnApplicationPause(bool paused) { }
     protected internal virtual void OnApplicationFocus(bool focused) { }

@@ -1,0 +1,12 @@
+/// <summary>The scene that holds the game's services. The hero, the dragon, the sections and the views are loaded beside it.</summary>
+public static partial class MainScene
+{
+    public const string Name = "Main";
+
+    public static readonly SceneRecipe Recipe = new(new Template(Name, Build));
+
+    static void Build(Node root)
+    {
+        root.AddChild("Camera").Add(new Camera { Background = Palette.Backdrop });
+    }
+}

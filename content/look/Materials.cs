@@ -1,0 +1,15 @@
+/// <summary>
+/// The world's materials. A renderer without one is lit and graded by the day cycle. These are shared by all runtimes,
+/// so whatever changes during play reaches them as a global property.
+/// </summary>
+public static class Materials
+{
+    /// <summary>For what shines by itself and must stay bright at night: flames, fireflies, sparks.</summary>
+    public static readonly Material Unlit = new(Shader.Plain);
+
+    /// <summary>Halos and flashes, added to what lies behind them.</summary>
+    public static readonly Material Glow = Material.Additive;
+
+    /// <summary>Whitens whatever is struck.</summary>
+    public static readonly Texture FlashRamp = PixelTexture.Gradient(8, Palette.Gold, Palette.Cream, Color.White);
+}

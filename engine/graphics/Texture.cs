@@ -1,0 +1,39 @@
+namespace Moonfable.Engine;
+
+/// <summary>A picture that shaders sample. Texture coordinate (0, 0) is its lower left corner.</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>False shows hard pixel edges, as a QR code needs.</summary>
+    public bool Smooth { get; init; } = true;
+}
+
+/// <summary>A texture that cameras and blits draw into. Its pixels live in the graphics device.</summary>
+public sealed class RenderTarget(int width, int height) : Texture(width, height);
+
+/// <summary>A texture made by code. It must not change once it has been drawn.</summary>
+public sealed class PixelTexture(int width, int height) : Texture(width, height)
+{
+    /// <summary>Four bytes a pixel (red, green, blue, opacity; not premultiplied), the bottom row first.</summary>
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var pixel = Pixels.AsSpan((y * Width + x) * 4);
+            return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+        }
+        set => BitConverter.TryWriteBytes(Pixels.AsSpan((y * Width + x) * 4), value.Packed);
+    }
+
+    /// <summary>One row that passes evenly through the colours, left to right.</summary>
+    public static PixelTexture Gradient(int width, params ReadOnlySpan<Color> colors)
+    {
+        var texture = new PixelTexture(width, 1);
+        for (var x = 0; x < width; x++) texture[x, 0] = Color.Along(colors, x / MathF.Max(width - 1, 1));
+        return texture;
+    }
+}

@@ -1,0 +1,22 @@
+/// <summary>Every <c>MOONFABLE_*</c> setting, read in this one place. A runtime that was given none has the defaults.</summary>
+public sealed record Settings
+{
+    public static Settings Current => Runtime.Current.Services.Get<Settings>();
+
+    /// <summary>The look of the tower: "Classic" or "Gothic".</summary>
+    public string World { get; init; } = "Classic";
+
+    /// <exception cref="SettingException">A value is not of its setting's form.</exception>
+    public static Settings FromEnvironment() => From(Environment.GetEnvironmentVariable);
+
+    /// <inheritdoc cref="FromEnvironment"/>
+    public static Settings From(Func<string, string?> variables)
+    {
+        var read = new SettingReader(variables);
+        var defaults = new Settings();
+        return new Settings
+        {
+            World = read.Choice("MOONFABLE_WORLD", "Classic", "Gothic") ?? defaults.World,
+        };
+    }
+}
