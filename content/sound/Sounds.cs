@@ -1,9 +1,12 @@
+using Moonfable.Engine.Synthesis;
+
 /// <summary>Every sound and tune of the game, by the names that the text files of this folder give them.</summary>
 public static class Sounds
 {
     const string Folder = "sound";
 
-    static readonly Lazy<IReadOnlyDictionary<string, Sound>> ByName = new(() => new Dictionary<string, Sound>());
+    static readonly Lazy<IReadOnlyDictionary<string, Sound>> ByName =
+        new(() => SoundScript.Read(Files.Content.In(Folder).Select(path => (path, Files.Content.Read(path)))));
 
     public static IEnumerable<Sound> All => ByName.Value.Values;
 

@@ -1,0 +1,74 @@
+namespace Moonfable.Engine.Synthesis;
+
+/// <summary>The notes of one sound, and the steps that turn them into samples.</summary>
+sealed class Score(IReadOnlyList<Note> notes, float? loopLength, Room room, float loudness)
+{
+    public const int SampleRate = 32_000;
+
+    const float RumbleHertz = 25;
+    const float ClosingFadeSeconds = 0.05f;
+
+    readonly int frames = FramesIn(loopLength ?? notes.Max(note => note.Start + note.Duration) + room.AudibleTail);
+
+    public float Length => frames / (float)SampleRate;
+
+    bool Loops => loopLength is not null;
+
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
+
+    public Waveform Render(Rng random)
+    {
+        float[][] channels = notes.Any(note => note.Pan != 0) ? [new float[frames], new float[frames]] : [new float[frames]];
+        PlayNotes(channels, random);
+        room.AddTo(channels, Loops);
+        foreach (var channel in channels) Tidy(channel);
+        return Interleave(channels, Loudness.GainFor(loudness, channels, Loops));
+    }
+
+    void PlayNotes(float[][] channels, Rng random)
+    {
+        // A tune strikes the same few notes over and over.
+        Dictionary<(Timbre, float, Glide, float), float[]> rendered = [];
+        foreach (var note in notes)
+        {
+            var key = (note.Timbre, note.Pitch.Start, note.Bend, note.Duration);
+            var repeats = note.Pitch.IsLevel && note.Timbre.IsAlwaysTheSame;
+            if (!repeats || !rendered.TryGetValue(key, out var samples)) samples = note.Timbre.Render(note, random);
+            if (repeats) rendered[key] = samples;
+
+            var start = FramesIn(note.Start);
+            Add(samples, channels[0], start, note.Gain * MathF.Sqrt(1 - note.Pan));
+            if (channels.Length > 1) Add(samples, channels[1], start, note.Gain * MathF.Sqrt(1 + note.Pan));
+        }
+    }
+
+    // What runs past the end of a loop sounds at its beginning.
+    void Add(float[] samples, float[] channel, int start, float gain)
+    {
+        var count = Loops ? samples.Length : Math.Min(samples.Length, frames - start);
+        for (int i = 0, frame = start % frames; i < count; i++)
+        {
+            channel[frame] += gain * samples[i];
+            if (++frame == frames) frame = 0;
+        }
+    }
+
+    void Tidy(float[] channel)
+    {
+        var rumble = new LowPass(RumbleHertz);
+        if (Loops) rumble.Settle(channel);
+        for (var i = 0; i < frames; i++) channel[i] -= rumble.Next(channel[i]);
+        if (Loops) return;
+
+        var fade = Math.Min(frames / 4, FramesIn(ClosingFadeSeconds + room.AudibleTail / 2));
+        for (var i = 0; i < fade; i++) channel[^(i + 1)] *= i / (float)fade;
+    }
+
+    Waveform Interleave(float[][] channels, float gain)
+    {
+        var interleaved = new float[frames * channels.Length];
+        for (var channel = 0; channel < channels.Length; channel++)
+            for (var i = 0; i < frames; i++) interleaved[i * channels.Length + channel] = gain * channels[channel][i];
+        return new Waveform(interleaved, channels.Length, SampleRate);
+    }
+}
