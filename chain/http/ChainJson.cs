@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Chainwright.Core;
 
@@ -17,6 +18,9 @@ public static class ChainJson
 
     /// <summary>An empty text reads as null.</summary>
     public static T? Deserialize<T>(string json) => JsonConvert.DeserializeObject<T>(json, Settings);
+
+    /// <summary>Reads an untyped value of a record as the type that the caller knows it to be.</summary>
+    public static T? ToTyped<T>(JToken json) => json.ToObject<T>(JsonSerializer.Create(Settings));
 
     sealed class HexConverter : JsonConverter<byte[]>
     {

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Chainwright.Core.Api.v1;
+using Chainwright.Core.Helpers;
+using Action = Chainwright.Core.Api.v1.Action;
+
+namespace Chainwright.Core;
+
+public partial class EosBase
+{
+    /// <summary>Signs and broadcasts.</summary>
+    /// <returns>The transaction's id.</returns>
+    public async Task<string?> CreateTransaction(Transaction trx, List<string>? requiredKeys = null) =>
+        await BroadcastTransaction(await SignTransaction(trx, requiredKeys));
+
+    /// <summary>Writes a reference block and an expiration into <paramref name="trx"/>, unless it has them all.</summary>
+    /// <param name="requiredKeys">Without any, the node is asked which of the signer's keys it needs.</param>
+    public async Task<SignedTransaction> SignTransaction(Transaction trx, List<string>? requiredKeys = null)
+    {
+        ArgumentNullException.ThrowIfNull(trx, nameof(Transaction));
+        var signer = EosConfig.SignProvider ?? throw new ArgumentNullException(nameof(EosConfig.SignProvider));
+
+        var info = string.IsNullOrWhiteSpace(EosConfig.ChainId) ? await Api.GetInfo() : null;
+        var chainId = (info is null ? EosConfig.ChainId : info.chain_id) ?? throw Lacks("chain id");
+        if (trx.expiration == DateTime.MinValue || trx.ref_block_num == 0 || trx.ref_block_prefix == 0)
+            await SetReferenceBlock(trx, info ?? await Api.GetInfo());
+
+        var packed = await AbiSerializer.SerializePackedTransaction(trx);
+        if (requiredKeys is null or []) requiredKeys = await GetRequiredKeys([.. await signer.GetAvailableKeys()], trx);
+        var contracts = trx.actions?.ConvertAll(action => action.account!);
+        return new SignedTransaction { Signatures = await signer.Sign(chainId, requiredKeys, packed, contracts), PackedTransaction = packed };
+    }
+
+    /// <summary>Leaves <paramref name="trx"/> as it is.</summary>
+    public async Task<List<string>?> GetRequiredKeys(List<string> availableKeys, Transaction trx)
+    {
+        var encoded = trx.Copy();
+        Action[] actions = [.. encoded.context_free_actions, .. encoded.actions];
+        foreach (var (action, abi) in actions.Zip(await AbiSerializer.GetTransactionAbis(encoded)))
+            action.data = SerializationHelper.ByteArrayToHexString(AbiSerializer.SerializeActionData(action, abi));
+        return (await Api.GetRequiredKeys(new() { available_keys = availableKeys, transaction = encoded })).required_keys;
+    }
+
+    /// <returns>The transaction's id.</returns>
+    public async Task<string?> BroadcastTransaction(SignedTransaction strx)
+    {
+        ArgumentNullException.ThrowIfNull(strx, nameof(SignedTransaction));
+        var answer = await Api.PushTransaction(new()
+        {
+            signatures = [.. strx.Signatures ?? []],
+            packed_context_free_data = "",
+            packed_trx = SerializationHelper.ByteArrayToHexString(strx.PackedTransaction!),
+        });
+        return answer.transaction_id;
+    }
+
+    static InvalidDataException Lacks(string what) => new($"The node's answer has no {what}.");
+
+    async Task SetReferenceBlock(Transaction trx, GetInfoResponse info)
+    {
+        var number = (long)info.head_block_num - EosConfig.blocksBehind;
+        var text = number.ToString(CultureInfo.InvariantCulture);
+
+        // A node keeps header states only for blocks that may still be undone.
+        var (time, blockNumber, prefix) = number - info.last_irreversible_block_num > 1 ? await FromHeaderState(text) : await FromBlock(text);
+        trx.expiration = time.AddSeconds(EosConfig.ExpireSeconds);
+        trx.ref_block_num = (ushort)blockNumber;
+        trx.ref_block_prefix = prefix;
+    }
+
+    async Task<(DateTime Time, uint Number, uint Prefix)> FromHeaderState(string number)
+    {
+        if (await GetBlockHeaderState(number) is not { header: { } header, id: { } id } state) throw Lacks("block header");
+        return (header.timestamp, state.block_num, Convert.ToUInt32(SerializationHelper.ReverseHex(id[16..]), fromBase: 16));
+    }
+
+    async Task<(DateTime Time, uint Number, uint Prefix)> FromBlock(string number)
+    {
+        var block = await GetBlock(number);
+        return (block.timestamp, block.block_num, block.ref_block_prefix);
+    }
+}
