@@ -1,0 +1,129 @@
+using System.Globalization;
+
+/// <summary>Every persistent value of the game. A write changes memory only; <see cref="Save"/> makes it durable.</summary>
+public sealed partial class SaveGame
+{
+    public const string PreferenceKey = "savegame";
+
+    /// <summary>Stored text that could not be read is kept under this key and a number, since it may still hold a player's progress.</summary>
+    public const string UnreadableKeyPrefix = "savegame.unreadable-";
+
+    const string PlayTimeKey = "PlayTime";
+    const string DateForm = "MM/dd/yyyy HH:mm:ss";
+
+    // An adopted cloud game gains this much, so that it counts as the newer one at the next save.
+    const float AdoptionBonusSeconds = 100;
+
+    static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    readonly Runtime runtime = Runtime.Current;
+    OrderedDictionary<string, string>? json;
+    double currentPlayTime;
+    string newerSave = "";
+    TimeSpan newerSavePlaytime;
+
+    public static SaveGame Instance => Runtime.Current.Services.Get<SaveGame>();
+
+    /// <summary>A cloud game with more play time waits for <see cref="LoadNewerSave"/>.</summary>
+    public bool ThereIsANewerSave { get; private set; }
+
+    /// <summary>Game seconds, over all sessions.</summary>
+    public float PlayTime => (float)(GetFloat(PlayTimeKey, 0) + currentPlayTime);
+
+    OrderedDictionary<string, string> Document => json ??= ReadStored();
+
+    /// <summary>Erases every preference of the application, and the cloud copy with it.</summary>
+    public static void ClearSaveGame()
+    {
+        Runtime.Current.Preferences.DeleteAll();
+        Instance.Load();
+        Instance.Save(force: true);
+    }
+
+    /// <summary>The fallback stands for a missing key only: a text that is no number reads as 0.</summary>
+    public int GetInt(string key, int fallback) =>
+        !Document.TryGetValue(key, out var text) ? fallback : int.TryParse(text, NumberStyles.Integer, Invariant, out var number) ? number : 0;
+
+    public bool GetBool(string key, bool fallback) => GetInt(key, fallback ? 1 : 0) != 0;
+    public float GetFloat(string key, float fallback) => Document.TryGetValue(key, out var text) ? ParseFloat(text) : fallback;
+    public string GetString(string key, string fallback) => Document.TryGetValue(key, out var text) ? text : fallback;
+
+    public DateTime GetDate(string key, DateTime fallback) =>
+        DateTime.TryParseExact(GetString(key, ""), DateForm, Invariant, DateTimeStyles.None, out var date) ? date : fallback;
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(Invariant));
+    public void SetBool(string key, bool value) => SetString(key, value ? "1" : "0");
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(Invariant));
+    public void SetDate(string key, DateTime value) => SetString(key, value.ToString(DateForm, Invariant));
+    public void SetString(string key, string value) => Document[key] = value;
+
+    /// <summary>Counts this frame as played.</summary>
+    public void Update() => currentPlayTime += runtime.Clock.Delta;
+
+    public void SetPlayTime()
+    {
+        SetFloat(PlayTimeKey, PlayTime);
+        currentPlayTime = 0;
+    }
+
+    /// <param name="force">Replace even a cloud copy that has more play time.</param>
+    public void Save(bool force = false)
+    {
+        SetPlayTime();
+        SaveLocal(SaveText.Write(Document));
+    }
+
+    public void SaveLocal(string text)
+    {
+        runtime.Preferences.Set(PreferenceKey, text);
+        runtime.Preferences.Save();
+    }
+
+    /// <summary>Drops whatever was written since the last save.</summary>
+    public void Load() => json = ReadStored();
+
+    /// <summary>Remembers a cloud game when it has been played for longer than this one.</summary>
+    public void NewerGame(string text, TimeSpan playedTime)
+    {
+        if (SaveText.Read(text) is not { } cloud) return;
+        var cloudPlayTime = ParseFloat(cloud.GetValueOrDefault(PlayTimeKey, ""));
+        if (PlayTime >= cloudPlayTime) return;
+        Log.Info(string.Create(Invariant, $"greater playtime from internet {PlayTime} {cloudPlayTime} {playedTime.TotalSeconds}"));
+        (newerSave, newerSavePlaytime, ThereIsANewerSave) = (text, playedTime, true);
+    }
+
+    public void LoadNewerSave()
+    {
+        Load(newerSave, newerSavePlaytime);
+        ThereIsANewerSave = false;
+    }
+
+    /// <summary>Adopts a cloud game and stores it. A text that holds none changes nothing.</summary>
+    public void Load(string text, TimeSpan playedTime)
+    {
+        json ??= ReadStored();
+        if (SaveText.Read(text) is not { } cloud) return;
+        Log.Info("greater playtime from internet");
+        json = cloud;
+        SetFloat(PlayTimeKey, (float)playedTime.TotalSeconds + AdoptionBonusSeconds);
+        SaveLocal(SaveText.Write(cloud));
+    }
+
+    static float ParseFloat(string text) => float.TryParse(text, NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : 0;
+
+    OrderedDictionary<string, string> ReadStored()
+    {
+        var text = runtime.Preferences.Get(PreferenceKey, "{}");
+        if (SaveText.Read(text) is { } document) return document;
+        if (text != "") KeepUnreadable(text);
+        return [];
+    }
+
+    void KeepUnreadable(string text)
+    {
+        var preferences = runtime.Preferences;
+        var key = Enumerable.Range(1, int.MaxValue).Select(number => UnreadableKeyPrefix + number).First(key => preferences.Get(key, text) == text);
+        preferences.Set(key, text);
+        Log.Warning($"The saved game could not be read; its text is kept under \"{key}\"");
+    }
+}

@@ -1,0 +1,86 @@
+/// <summary>Turns swipes, keys and controller buttons into the hero's four commands. Each flag lasts for the frame it arrived in.</summary>
+public sealed class GameInput : SingletonComponent<GameInput>
+{
+    const float ShortestSwipeCm = 0.1f;
+
+    readonly SwipeRecognizer swipeRecognizer = new(ShortestSwipeCm);
+
+    public bool Left { get; private set; }
+    public bool Right { get; private set; }
+    public bool Down { get; private set; }
+    public bool Up { get; private set; }
+
+    /// <summary>The player's commands reach the hero.</summary>
+    public new bool Enabled { get; set; }
+
+    // Before the hero, so that a command takes effect in the frame it arrives.
+    protected override int Order => -100;
+
+    ControllerPlayer Player => Runtime.Input.Player;
+
+    public void MoveLeft() => Left = true;
+    public void MoveRight() => Right = true;
+    public void MoveDown() => Down = true;
+    public void MoveUp() => Up = true;
+
+    public void OnSwipe(SwipeRecognizer swipe)
+    {
+        if (!Enabled) return;
+        Left |= swipe.completedSwipeDirection == SwipeDirection.Left;
+        Right |= swipe.completedSwipeDirection == SwipeDirection.Right;
+        Up |= swipe.completedSwipeDirection == SwipeDirection.Up;
+        Down |= swipe.completedSwipeDirection == SwipeDirection.Down;
+    }
+
+    protected override void OnStarted()
+    {
+        Enabled = true;
+        swipeRecognizer.gestureRecognizedEvent += OnSwipe;
+        var input = Runtime.Input;
+        input.Gestures.Add(swipeRecognizer);
+        Log.Info($"Joysticks connected: {input.Controllers.Count}");
+        foreach (var controller in input.Controllers) Player.Assign(controller);
+        Log.Info($"Joysticks assigned: {Player.Controllers.Count}");
+        input.ControllerConnected += OnControllerConnected;
+        input.ControllerDisconnecting += OnControllerDisconnecting;
+        input.ControllerDisconnected += OnControllerDisconnected;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Enabled) return;
+        Left |= Player.Actions.WasPressed(InputAction.Left);
+        Right |= Player.Actions.WasPressed(InputAction.Right);
+        Down |= Player.Actions.WasPressed(InputAction.Down);
+        Up |= Player.Actions.WasPressed(InputAction.Up);
+    }
+
+    protected override void OnEndOfFrame() => Left = Right = Down = Up = false;
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        var input = Runtime.Input;
+        input.Gestures.Remove(swipeRecognizer);
+        input.ControllerConnected -= OnControllerConnected;
+        input.ControllerDisconnecting -= OnControllerDisconnecting;
+        input.ControllerDisconnected -= OnControllerDisconnected;
+    }
+
+    static void Report(string happening, Controller controller) =>
+        Log.Info($"A controller {happening}! Name = {controller.Name} Id = {controller.Id} Type = {controller.Type}");
+
+    static void OnControllerDisconnecting(Controller controller) => Report("is being disconnected", controller);
+
+    void OnControllerConnected(Controller controller)
+    {
+        Report("was connected", controller);
+        Player.Assign(controller);
+    }
+
+    void OnControllerDisconnected(Controller controller)
+    {
+        Report("was disconnected", controller);
+        Player.Remove(controller);
+    }
+}
