@@ -7,13 +7,13 @@ namespace Moonfable.StandIns;
 /// <summary>An HTTP server on a free port of 127.0.0.1. Requests are served side by side, on the thread pool.</summary>
 public abstract class LoopbackServer : IDisposable
 {
-    private const int PortAttempts = 50;
+    const int PortAttempts = 50;
 
-    private readonly HttpListener listener;
-    private readonly CancellationTokenSource stopping = new();
-    private readonly ConcurrentQueue<ReceivedRequest> requests = new();
-    private readonly ConcurrentQueue<Func<Exchange, Task>> script = new();
-    private int disposed;
+    readonly HttpListener listener;
+    readonly CancellationTokenSource stopping = new();
+    readonly ConcurrentQueue<ReceivedRequest> requests = new();
+    readonly ConcurrentQueue<Func<Exchange, Task>> script = new();
+    int disposed;
 
     protected LoopbackServer()
     {
@@ -55,7 +55,7 @@ public abstract class LoopbackServer : IDisposable
     protected abstract Task Handle(Exchange exchange);
 
     // HttpListener cannot bind port 0, and someone else may take a probed port before we do.
-    private static (HttpListener Listener, int Port) ListenOnFreePort()
+    static (HttpListener Listener, int Port) ListenOnFreePort()
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -74,17 +74,17 @@ public abstract class LoopbackServer : IDisposable
         }
     }
 
-    private static int ProbeFreePort()
+    static int ProbeFreePort()
     {
         using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return ((IPEndPoint)probe.LocalEndPoint!).Port;
     }
 
-    private static bool IsConnectionGone(Exception error) =>
+    static bool IsConnectionGone(Exception error) =>
         error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException;
 
-    private async Task AcceptAll()
+    async Task AcceptAll()
     {
         while (!stopping.IsCancellationRequested)
         {
@@ -100,7 +100,7 @@ public abstract class LoopbackServer : IDisposable
         }
     }
 
-    private async Task Serve(HttpListenerContext context)
+    async Task Serve(HttpListenerContext context)
     {
         try
         {
@@ -114,7 +114,7 @@ public abstract class LoopbackServer : IDisposable
         }
     }
 
-    private async Task Answer(Exchange exchange)
+    async Task Answer(Exchange exchange)
     {
         try
         {

@@ -6,9 +6,9 @@ namespace Moonfable.Tests;
 
 public class LoopbackServerTests
 {
-    private static readonly HttpClient Http = new();
+    static readonly HttpClient Http = new();
 
-    private static CancellationToken Cancel => TestContext.Current.CancellationToken;
+    static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     [Fact]
     public async Task Many_servers_start_answer_and_stop_side_by_side()

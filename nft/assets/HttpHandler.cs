@@ -1,0 +1,6 @@
+using Moonfable.Rest;
+using NftAssets.Exceptions;
+
+namespace NftAssets;
+
+public class HttpHandler : RestHandler<ApiErrorException, ApiException>, IHttpHandler;

@@ -1,0 +1,5 @@
+using Moonfable.Rest;
+
+namespace NftAssets;
+
+public interface IHttpHandler : IRestHandler;

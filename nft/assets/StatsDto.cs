@@ -1,0 +1,8 @@
+using Moonfable.Nft;
+
+namespace NftAssets;
+
+public class StatsDto : TimedAnswer<StatsDto.DataDto>
+{
+    public class DataDto : MintStats;
+}

@@ -1,0 +1,8 @@
+using Moonfable.Nft;
+
+namespace NftAssets.Accounts;
+
+public class AccountsDto : Answer<AccountsDto.DataDto[]>
+{
+    public class DataDto : AccountCount;
+}

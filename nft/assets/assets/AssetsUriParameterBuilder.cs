@@ -1,0 +1,5 @@
+using Moonfable.Nft;
+
+namespace NftAssets.Assets;
+
+public class AssetsUriParameterBuilder : AssetsQuery<AssetsUriParameterBuilder, SortStrategy>;

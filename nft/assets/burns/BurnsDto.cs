@@ -1,0 +1,8 @@
+using Moonfable.Nft;
+
+namespace NftAssets.Burns;
+
+public class BurnsDto : Answer<BurnsDto.DataDto[]>
+{
+    public class DataDto : AccountCount;
+}

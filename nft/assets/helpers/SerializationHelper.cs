@@ -1,0 +1,5 @@
+using Moonfable.Rest;
+
+namespace NftAssets.Helpers;
+
+public class SerializationHelper : ChainEncoding;

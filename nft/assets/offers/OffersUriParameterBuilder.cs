@@ -1,0 +1,5 @@
+using Moonfable.Nft;
+
+namespace NftAssets.Offers;
+
+public class OffersUriParameterBuilder : OffersQuery<OffersUriParameterBuilder, SortStrategy>;

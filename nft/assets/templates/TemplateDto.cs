@@ -1,0 +1,8 @@
+using Moonfable.Nft;
+
+namespace NftAssets.Templates;
+
+public class TemplateDto : Answer<TemplateDto.DataDto>
+{
+    public class DataDto : TemplateRecord;
+}

@@ -1,0 +1,8 @@
+using Moonfable.Nft;
+
+namespace NftAssets.Transfers;
+
+public class TransfersApi : TransfersEndpoints<TransfersDto, TransfersUriParameterBuilder>
+{
+    internal TransfersApi(string baseUrl, IHttpHandler httpHandler) : base(baseUrl, httpHandler) { }
+}

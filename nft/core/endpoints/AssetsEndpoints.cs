@@ -1,0 +1,20 @@
+using Moonfable.Rest;
+
+namespace Moonfable.Nft;
+
+/// <summary>The assets family, which both services offer. The type arguments are the package's own records and builder.</summary>
+public abstract class AssetsEndpoints<TAsset, TAssets, TStats, TLogs, TBuilder>(string baseUrl, IRestHandler httpHandler)
+    : ResourceApi(baseUrl, httpHandler) where TBuilder : UriParameters
+{
+    public Task<TAssets?> Assets() => Get<TAssets>($"/assets");
+
+    public Task<TAssets?> Assets(TBuilder builder) => Get<TAssets>($"/assets", builder);
+
+    public Task<TAsset?> Asset(string assetId) => Get<TAsset>($"/assets/{assetId}");
+
+    public Task<TStats?> AssetStats(string assetId) => Get<TStats>($"/assets/{assetId}/stats");
+
+    public Task<TLogs?> AssetLogs(string assetId) => Get<TLogs>($"/assets/{assetId}/logs");
+
+    public Task<TLogs?> AssetLogs(string assetId, TBuilder builder) => Get<TLogs>($"/assets/{assetId}/logs", builder);
+}

@@ -1,0 +1,6 @@
+using Moonfable.Rest;
+using NftMarket.Exceptions;
+
+namespace NftMarket;
+
+public class HttpHandler : RestHandler<ApiErrorException, ApiException>, IHttpHandler;

@@ -1,0 +1,5 @@
+using Moonfable.Rest;
+
+namespace NftMarket;
+
+public interface IHttpHandler : IRestHandler;

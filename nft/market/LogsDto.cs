@@ -1,0 +1,8 @@
+using Moonfable.Nft;
+
+namespace NftMarket;
+
+public class LogsDto : TimedAnswer<LogsDto.DataDto[]>
+{
+    public class DataDto : LogEntry;
+}

@@ -1,0 +1,10 @@
+using Moonfable.Rest;
+
+namespace NftMarket;
+
+public class WebRequestAwaiter(WebOperation asyncOp) : WebOperationAwaiter(asyncOp);
+
+public static class ExtensionMethods
+{
+    public static WebRequestAwaiter GetAwaiter(this WebOperation asyncOp) => new(asyncOp);
+}

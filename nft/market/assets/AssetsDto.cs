@@ -1,0 +1,8 @@
+using Moonfable.Nft;
+
+namespace NftMarket.Assets;
+
+public class AssetsDto : Answer<AssetsDto.DataDto[]>
+{
+    public class DataDto : AssetRecord;
+}

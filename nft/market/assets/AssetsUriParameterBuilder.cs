@@ -1,0 +1,5 @@
+using Moonfable.Nft;
+
+namespace NftMarket.Assets;
+
+public class AssetsUriParameterBuilder : AssetsQuery<AssetsUriParameterBuilder, SortStrategy>;

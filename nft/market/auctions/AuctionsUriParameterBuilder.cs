@@ -1,0 +1,3 @@
+namespace NftMarket.Auctions;
+
+public class AuctionsUriParameterBuilder : ListingQuery<AuctionsUriParameterBuilder>;

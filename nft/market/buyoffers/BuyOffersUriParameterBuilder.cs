@@ -1,0 +1,3 @@
+namespace NftMarket.BuyOffers;
+
+public class BuyOffersUriParameterBuilder : ListingQuery<BuyOffersUriParameterBuilder>;

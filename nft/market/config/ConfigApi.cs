@@ -1,0 +1,10 @@
+using Moonfable.Nft;
+
+namespace NftMarket.Config;
+
+public class ConfigApi : ResourceApi
+{
+    internal ConfigApi(string baseUrl, IHttpHandler httpHandler) : base(baseUrl, httpHandler) { }
+
+    public Task<ConfigDto?> Config() => Get<ConfigDto>($"/config");
+}

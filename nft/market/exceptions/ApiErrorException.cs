@@ -1,0 +1,16 @@
+using System.Runtime.Serialization;
+using Moonfable.Rest;
+
+namespace NftMarket.Exceptions;
+
+[Serializable]
+public class ApiErrorException : ChainErrorException<ApiError>
+{
+    public ApiErrorException() { }
+
+    public ApiErrorException(SerializationInfo? info, StreamingContext context) : base(info) { }
+}
+
+public class ApiError : ChainError<ApiErrorDetail>;
+
+public class ApiErrorDetail : ChainErrorDetail;

@@ -1,0 +1,12 @@
+using System.Runtime.Serialization;
+using Moonfable.Rest;
+
+namespace NftMarket.Exceptions;
+
+[Serializable]
+public class ApiException : FailedAnswerException
+{
+    public ApiException() { }
+
+    public ApiException(SerializationInfo? info, StreamingContext context) : base(info) { }
+}

@@ -1,0 +1,5 @@
+using Moonfable.Rest;
+
+namespace NftMarket.Helpers;
+
+public class SerializationHelper : NameDecodingChainEncoding;

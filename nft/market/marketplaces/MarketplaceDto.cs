@@ -1,0 +1,8 @@
+using Moonfable.Nft;
+
+namespace NftMarket.MarketPlaces;
+
+public class MarketplaceDto : TimedAnswer<MarketplaceDto.DataDto>
+{
+    public class DataDto : MarketplaceRecord;
+}

@@ -1,0 +1,28 @@
+using Moonfable.Nft;
+
+namespace NftMarket.Pricing;
+
+public class PricingApi : ResourceApi
+{
+    internal PricingApi(string baseUrl, IHttpHandler httpHandler) : base(baseUrl, httpHandler) { }
+
+    public Task<PricesDto?> Sales() => Get<PricesDto>($"/prices/sales");
+
+    public Task<PricesDto?> Sales(PricingUriParametersBuilder uriParametersBuilder) =>
+        Get<PricesDto>($"/prices/sales", uriParametersBuilder);
+
+    public Task<PricesDto?> Days() => Get<PricesDto>($"/prices/sales/days");
+
+    public Task<PricesDto?> Days(PricingUriParametersBuilder uriParametersBuilder) =>
+        Get<PricesDto>($"/prices/sales/days", uriParametersBuilder);
+
+    public Task<TemplatesDto?> Templates() => Get<TemplatesDto>($"/prices/templates");
+
+    public Task<TemplatesDto?> Templates(PricingUriParametersBuilder uriParametersBuilder) =>
+        Get<TemplatesDto>($"/prices/templates", uriParametersBuilder);
+
+    public Task<AssetPricingDto?> Assets() => Get<AssetPricingDto>($"/prices/assets");
+
+    public Task<AssetPricingDto?> Assets(PricingUriParametersBuilder uriParametersBuilder) =>
+        Get<AssetPricingDto>($"/prices/assets", uriParametersBuilder);
+}

@@ -1,0 +1,3 @@
+namespace NftMarket.Sales;
+
+public class SalesUriParameterBuilder : ListingQuery<SalesUriParameterBuilder>;

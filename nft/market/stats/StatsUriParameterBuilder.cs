@@ -1,0 +1,3 @@
+namespace NftMarket.Stats;
+
+public class StatsUriParameterBuilder : ListingQuery<StatsUriParameterBuilder>;

@@ -1,0 +1,5 @@
+using Moonfable.Nft;
+
+namespace NftMarket.Transfers;
+
+public class TransfersUriParameterBuilder : TransfersQuery<TransfersUriParameterBuilder, SortStrategy>;

@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using Moonfable.Engine;
+
+namespace Moonfable.Rest;
+
+/// <summary>
+/// The handler behind each package's <c>HttpHandler</c>. A call resumes where it was started: on a runtime's main thread,
+/// or on the thread pool in a program without one.
+/// </summary>
+/// <typeparam name="TChainError">Raised when a failed answer's body is a chain error record.</typeparam>
+/// <typeparam name="TFailure">Raised for any other failed answer, and when none came.</typeparam>
+public abstract class RestHandler<TChainError, TFailure> : IRestHandler
+    where TChainError : Exception
+    where TFailure : FailedAnswerException, new()
+{
+    // Statics exist once for each pair of type arguments, which gives every package a client and a cache of its own.
+    static readonly HttpClient Client = new();
+
+    internal static ConcurrentDictionary<string, object?> ResponseCache { get; } = new();
+
+    public void ClearResponseCache() => ResponseCache.Clear();
+
+    public async Task<T?> PostJsonAsync<T>(string url, object? data) => await Fetch<T>(WebCall.PostJson(url, RestJson.Write(data)));
+
+    public Task<T?> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) => PostJsonAsync<T>(url, data);
+
+    public Task<T?> GetJsonAsync<T>(string url) => Fetch<T>(WebCall.Get(url));
+
+    public Task<T?> GetJsonAsync<T>(string url, CancellationToken cancellationToken) => GetJsonAsync<T>(url);
+
+    public Task<Stream> SendAsync(HttpRequestMessage request) => SendAsync(request, CancellationToken.None);
+
+    public async Task<Stream> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+        await BuildSendResponse(await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellationToken));
+
+    public void UpdateResponseDataCache<T>(string hashKey, T responseData) => ResponseCache[hashKey] = responseData;
+
+    public async Task<Stream> BuildSendResponse(HttpResponseMessage response)
+    {
+        var body = await response.Content.ReadAsStreamAsync();
+        if (response.IsSuccessStatusCode) return body;
+        throw BuildApiError(await StreamToStringAsync(body) ?? "", (int)response.StatusCode);
+    }
+
+    public async Task<string?> StreamToStringAsync(Stream? stream)
+    {
+        if (stream is null) return null;
+        using var reader = new StreamReader(stream);
+        return await reader.ReadToEndAsync();
+    }
+
+    static async Task<T?> Fetch<T>(WebCall call)
+    {
+        RequireWebAddress(call.Url);
+        var operation = new WebOperation(call);
+        await new WebOperationAwaiter(operation);
+        CheckWebRequestErrors(operation.Reply);
+        return RestJson.Read<T>(operation.Reply.Text);
+    }
+
+    // Being absolute is not enough: on Linux "/sales/42" is an absolute file URI.
+    static void RequireWebAddress(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            throw new UriFormatException($"\"{url}\" is not an http or https address");
+    }
+
+    static void CheckWebRequestErrors(WebReply reply)
+    {
+        if (reply.Outcome == WebOutcome.Success) return;
+        var content = reply.Outcome == WebOutcome.ProtocolError ? reply.Text : $"Error While Sending: {reply.Error}";
+        throw BuildApiError(content, reply.StatusCode);
+    }
+
+    static Exception BuildApiError(string content, int statusCode) =>
+        ReadChainError(content) ?? (Exception)new TFailure { StatusCode = statusCode, Content = content };
+
+    static TChainError? ReadChainError(string content)
+    {
+        try
+        {
+            return RestJson.Read<TChainError>(content);
+        }
+        catch (Exception)
+        {
+            // The keyed constructor fails in many ways besides the JSON library's own, and all mean "some other body".
+            return null;
+        }
+    }
+}

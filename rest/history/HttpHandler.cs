@@ -1,0 +1,6 @@
+using ChainHistory.Exceptions;
+using Moonfable.Rest;
+
+namespace ChainHistory;
+
+public class HttpHandler : RestHandler<ApiErrorException, ApiException>, IHttpHandler;

@@ -1,0 +1,5 @@
+using Moonfable.Rest;
+
+namespace ChainHistory;
+
+public interface IHttpHandler : IRestHandler;

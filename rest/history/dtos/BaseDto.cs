@@ -1,0 +1,4 @@
+namespace ChainHistory.Dtos;
+
+/// <summary>Names the block whose traces are wanted, by number or by id.</summary>
+public class BaseDto;

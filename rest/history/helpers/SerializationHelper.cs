@@ -1,0 +1,5 @@
+using Moonfable.Rest;
+
+namespace ChainHistory.Helpers;
+
+public class SerializationHelper : NameDecodingChainEncoding;

@@ -1,0 +1,4 @@
+namespace ChainHistory.Models;
+
+/// <summary>An action found by a history search.</summary>
+public class Action : IndexedAction<uint>;

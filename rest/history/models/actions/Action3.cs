@@ -1,0 +1,4 @@
+namespace ChainHistory.Models;
+
+/// <summary>One of an account's latest actions.</summary>
+public class Action3 : IndexedAction<double>;

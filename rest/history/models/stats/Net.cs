@@ -1,0 +1,3 @@
+namespace ChainHistory.Models;
+
+public class Net : ResourceUsage;
