@@ -7,7 +7,7 @@ namespace ChainHistory.Models;
 public class RequiredAuth
 {
     [JsonProperty("threshold")] public int Threshold { get; set; }
-    [JsonProperty("keys", ItemConverterType = typeof(JsonTextConverter))] public List<string>? Keys { get; set; }
+    [JsonProperty("keys"), JsonConverter(typeof(JsonTextListConverter))] public List<string>? Keys { get; set; }
     [JsonProperty("accounts")] public List<Account>? Accounts { get; set; }
-    [JsonProperty("waits", ItemConverterType = typeof(JsonTextConverter))] public List<string>? Waits { get; set; }
+    [JsonProperty("waits"), JsonConverter(typeof(JsonTextListConverter))] public List<string>? Waits { get; set; }
 }
