@@ -39,7 +39,9 @@ public sealed partial class AudioMixer
 
     internal void Begin(AudioSource source)
     {
-        source.Voice?.FadeOut();
+        // A one-shot played again overlaps its own tail, as a second coin would.
+        if (source.Loop) source.Voice?.FadeOut();
+        else source.Voice?.Detach();
         source.HadItsTurn = false;
         if (source.Slot >= 0) return;
         source.Slot = sounding.Count;

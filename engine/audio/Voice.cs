@@ -3,7 +3,9 @@ namespace Moonfable.Engine;
 /// <summary>One clip on its way into the mix. Its gain only ever glides, so that nothing clicks.</summary>
 sealed class Voice
 {
-    const float GlidePerFrame = 1 / (0.008f * AudioMixer.SampleRate);
+    // The share of the way to its target that the gain goes with each frame, and the distance at which it has arrived.
+    const float Smoothing = 1 / (0.004f * AudioMixer.SampleRate);
+    const float Arrived = 1e-4f;
 
     AudioGroup? group;
     double position;
@@ -79,7 +81,7 @@ sealed class Voice
                 if (!loop) break;
                 frame %= wave.Frames;
             }
-            gain = Math.Clamp(target, gain - GlidePerFrame, gain + GlidePerFrame);
+            gain = Math.Abs(target - gain) < Arrived ? target : gain + (target - gain) * Smoothing;
             var left = gain * wave.Interpolate(frame, 0, loop);
             stereo[i] += left;
             stereo[i + 1] += wave.Channels == 1 ? left : gain * wave.Interpolate(frame, 1, loop);

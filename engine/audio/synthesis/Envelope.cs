@@ -9,7 +9,10 @@ sealed record Envelope(float Attack, float? Decay, float? Release)
     const float UsualHold = 0.25f;
 
     // What is left after this share of the decay is lost under the closing fade.
-    const float AudibleDecay = 0.75f;
+    const float AudibleDecay = 0.7f;
+
+    /// <summary>How long a held note takes to fall by 12 dB.</summary>
+    public float StrongSeconds => Attack + Decay / 5 ?? float.PositiveInfinity;
 
     public float Duration(float? hold)
     {

@@ -4,7 +4,7 @@ namespace Moonfable.Engine.Synthesis;
 static class Loudness
 {
     const float HighestPeak = 0.8f;
-    const float BassHertz = 90;
+    const float BassHertz = 130;
     const float PresenceHertz = 1800;
     const float PresenceBoost = 0.7f;
 

@@ -8,7 +8,7 @@ sealed class Score(IReadOnlyList<Note> notes, float? loopLength, Room room, floa
     const float RumbleHertz = 25;
     const float ClosingFadeSeconds = 0.05f;
 
-    readonly int frames = FramesIn(loopLength ?? notes.Max(note => note.Start + note.Duration) + room.AudibleTail);
+    readonly int frames = FramesIn(loopLength ?? notes.Max(note => EndOf(note, room)));
 
     public float Length => frames / (float)SampleRate;
 
@@ -24,6 +24,10 @@ sealed class Score(IReadOnlyList<Note> notes, float? loopLength, Room room, floa
         foreach (var channel in channels) Tidy(channel);
         return Interleave(channels, Loudness.GainFor(loudness, channels, Loops));
     }
+
+    // The room's answer to a note that dies away slowly is over before the note is.
+    static float EndOf(Note note, Room room) =>
+        note.Start + Math.Max(note.Duration, Math.Min(note.Duration, note.Timbre.Envelope.StrongSeconds) + room.AudibleTail);
 
     void PlayNotes(float[][] channels, Rng random)
     {
@@ -60,7 +64,7 @@ sealed class Score(IReadOnlyList<Note> notes, float? loopLength, Room room, floa
         for (var i = 0; i < frames; i++) channel[i] -= rumble.Next(channel[i]);
         if (Loops) return;
 
-        var fade = Math.Min(frames / 4, FramesIn(ClosingFadeSeconds + room.AudibleTail / 2));
+        var fade = Math.Min(frames / 4, FramesIn(ClosingFadeSeconds + room.AudibleTail / 3));
         for (var i = 0; i < fade; i++) channel[^(i + 1)] *= i / (float)fade;
     }
 
