@@ -29,7 +29,8 @@ public sealed class Waveform
     {
         var frame = (int)position;
         var t = (float)(position - frame);
-        float a = At(frame - 1, channel, wrap), b = At(frame, channel, wrap), c = At(frame + 1, channel, wrap), d = At(frame + 2, channel, wrap);
+        float a = At(frame - 1, channel, wrap), b = At(frame, channel, wrap);
+        float c = At(frame + 1, channel, wrap), d = At(frame + 2, channel, wrap);
         return scale * (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
     }
 

@@ -8,11 +8,14 @@ static class EffectReader
         var instrument = Timbre.Read(line) is { } timbre
             ? new Instrument(new Instrument.Layer(timbre, Instrument.Unison))
             : instruments.GetValueOrDefault(line.Keyword) ?? throw line.Mistake($"\"{line.Keyword}\" is neither a timbre nor an instrument");
-        var run = line.Argument("pitch").Split(',').Select(step => step.Split('+').Select(pitch => Pitches.Read(line, pitch)).ToList()).ToList();
+        var run = line.Argument("pitch").Split(',')
+            .Select(step => step.Split('+').Select(pitch => Pitches.Read(line, pitch)).ToList()).ToList();
         var (start, hold) = (line.Number("at", 0, 0, 120), line.Optional("length", 0.005f, 120));
         var (gain, fade, pan) = (line.Gain("level"), line.Gain("fade"), line.Number("pan", 0, -1, 1));
-        var (times, every, slowing) = (line.Number("times", run.Count, 1, 500), line.Number("every", 0.08f, 0, 60), line.Number("slow", 1, 0.5f, 2));
-        var (scatter, jitter, spread) = (line.Number("scatter", 0, 0, 24), line.Number("jitter", 0, 0, 60), line.Number("spread", 0, 0, 1));
+        var times = line.Number("times", run.Count, 1, 500);
+        var (every, slowing) = (line.Number("every", 0.08f, 0, 60), line.Number("slow", 1, 0.5f, 2));
+        var (scatter, jitter) = (line.Number("scatter", 0, 0, 24), line.Number("jitter", 0, 0, 60));
+        var spread = line.Number("spread", 0, 0, 1);
 
         List<Note> notes = [];
         for (var i = 0; i < times; i++, start += every, every *= slowing, gain *= fade)

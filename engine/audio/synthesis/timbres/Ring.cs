@@ -15,7 +15,8 @@ sealed class Ring(ScriptLine line, (float Ratio, float Strength)[] partials) : T
     public static Ring OfString(ScriptLine line)
     {
         var slope = 3 - 2.2f * line.Number("bright", 0.5f, 0, 1);
-        return new(line, [.. Enumerable.Range(1, StringHarmonics).Select(n => ((float)n, MathF.Sin(MathF.PI * n * PluckPoint) / MathF.Pow(n, slope)))]);
+        (float, float) Harmonic(int n) => (n, MathF.Sin(MathF.PI * n * PluckPoint) / MathF.Pow(n, slope));
+        return new(line, [.. Enumerable.Range(1, StringHarmonics).Select(Harmonic)]);
     }
 
     public static Ring OfPartials(ScriptLine line) => new(line, [.. (line.Text("partials") ?? "1").Split(',').Select(text =>
