@@ -22,6 +22,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         catalog.Add(MainScene.Recipe);
+        ViewScenes.AddTo(catalog);
         return catalog;
     }
 

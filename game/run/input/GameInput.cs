@@ -11,7 +11,11 @@ public sealed class GameInput : SingletonComponent<GameInput>
     public bool Up { get; private set; }
 
     /// <summary>The player's commands reach the hero.</summary>
-    public new bool Enabled { get; set; }
+    public new bool Enabled
+    {
+        get;
+        set => field = value && !(Gui.HasInstance && Gui.Instance.Active);
+    }
 
     // Before the hero, so that a command takes effect in the frame it arrives.
     protected override int Order => -100;
@@ -25,7 +29,7 @@ public sealed class GameInput : SingletonComponent<GameInput>
 
     public void OnSwipe(SwipeRecognizer swipe)
     {
-        if (!Enabled) return;
+        if (!Enabled || (Gui.HasInstance && Gui.Instance.FindViewInPosition(swipe.startPoint) is not null)) return;
         Left |= swipe.completedSwipeDirection == SwipeDirection.Left;
         Right |= swipe.completedSwipeDirection == SwipeDirection.Right;
         Up |= swipe.completedSwipeDirection == SwipeDirection.Up;
@@ -48,7 +52,7 @@ public sealed class GameInput : SingletonComponent<GameInput>
 
     protected override void OnFrame()
     {
-        if (!Enabled) return;
+        if (!Enabled || !Player.Actions.AnyPressed || (Gui.HasInstance && Gui.Instance.ModalShowing)) return;
         Left |= Player.Actions.WasPressed(InputAction.Left);
         Right |= Player.Actions.WasPressed(InputAction.Right);
         Down |= Player.Actions.WasPressed(InputAction.Down);

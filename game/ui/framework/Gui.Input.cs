@@ -1,0 +1,78 @@
+// Who may receive input, and the back and select keys.
+public sealed partial class Gui
+{
+    /// <summary>The finger that the mouse and the select key press with.</summary>
+    const int MainFinger = 0;
+
+    /// <summary>While false no view can be touched; the back and select keys still arrive.</summary>
+    public new bool Enabled { get; set; }
+
+    /// <summary>When set, only this view and those below it can be touched.</summary>
+    public GuiView? OnlyTouchView
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshHeroInput();
+        }
+    }
+
+    /// <summary>On a television: a view is open that needs the remote for itself.</summary>
+    public bool Active
+    {
+        get
+        {
+            if (!TV || !Ready) return false;
+            foreach (var view in Registry.All)
+                if (view.Visible && !LaunchViews.Contains(view)) return true;
+            return OnlyTouchView is { Node.ActiveInHierarchy: true };
+        }
+    }
+
+    /// <summary>A <see cref="GuiView.Modal"/> view shows, so keys and pads steer the focus and not the hero.</summary>
+    public bool ModalShowing => Registry.All.Exists(static view => view is { Modal: true, Visible: true, Hiding: false });
+
+    ButtonStates<InputAction> Actions => Runtime.Input.Player.Actions;
+
+    public bool CanTouch(GuiView view) => Enabled && view.TouchEnabledInHierarchy && (OnlyTouchView is null || view.IsWithin(OnlyTouchView));
+
+    public GuiView? FindMenuButtonHandler()
+    {
+        if (!Ready) return null;
+        for (var view = FocusView; view is not null; view = view.Parent)
+            if (view.HandlesMenuButton()) return view;
+        return null;
+    }
+
+    public void RefreshHeroInput()
+    {
+        if (GameInput.HasInstance) GameInput.Instance.Enabled = !Active;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Actions.AnyPressed) ShowFocus(true);
+        if (FocusView is not null || !TV) MoveFocusByKeys();
+        if (!TV) RoutePointers();
+        if (Actions.WasPressed(InputAction.Menu) && Ready) PressBack();
+        if (Actions.WasPressed(InputAction.Press)) PressSelect();
+        if (Actions.WasReleased(InputAction.Press)) ReleaseSelect();
+    }
+
+    void PressBack() => FindMenuButtonHandler()?.OnMenuButton();
+
+    void PressSelect()
+    {
+        if (FocusView is { Node.ActiveInHierarchy: true } focus) focus.OnTouchBegan(MainFinger, focus.Bounds.Center);
+    }
+
+    void ReleaseSelect()
+    {
+        // The focus may have moved on while the key was down; what it left behind must not stay pressed.
+        if (FindTouch(MainFinger).Grab is { } held && held != FocusView) held.OnTouchCancel(MainFinger);
+        ReleaseGrabTouch(MainFinger);
+
+        if (FocusView is { Node.ActiveInHierarchy: true } focus) focus.OnTouchEnded(MainFinger, focus.Bounds.Center, inside: true);
+    }
+}

@@ -1,0 +1,18 @@
+/// <summary>
+/// The registry of screens. Each property is filled by the root view of the scene of the same name,
+/// and is null until then: see <see cref="Gui.RunOnReady"/>.
+/// </summary>
+public sealed class GuiViews : Component
+{
+    public GuiView FPSView { get; private set; } = null!;
+    public GuiView LoadingView { get; private set; } = null!;
+
+    /// <summary>Every root view, in the order of registration.</summary>
+    public List<GuiView> All { get; } = [];
+
+    public void Register(GuiView view)
+    {
+        if (typeof(GuiViews).GetProperty(view.Node.Scene.Name) is { } entry && entry.PropertyType.IsInstanceOfType(view)) entry.SetValue(this, view);
+        All.Add(view);
+    }
+}
