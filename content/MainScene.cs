@@ -9,5 +9,6 @@ public static partial class MainScene
     {
         root.AddChild("Camera").Add(new Camera { Background = Palette.Backdrop, LayerMask = ~Layers.Mask(Gui.Layer) });
         AddViewSystem(root);
+        AddProgress(root);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class SaveGame
     public int PrizeCoins { get => GetInt("PrizeCoins", 0); set => SetInt("PrizeCoins", value); }
 
     /// <summary>Prizes already won from the jar.</summary>
-    public int PrizeCount { get => GetInt("PrizeCount", 0); set => SetInt("PrizeCount", value); }
+    public int PrizeCount { get => Math.Max(0, GetInt("PrizeCount", 0)); set => SetInt("PrizeCount", value); }
 
     /// <summary>The hearts that pay for continues.</summary>
     public int SaveMeCoins { get => GetInt("SaveMeCoins", GameVars.StartSaveMeCoins); set => SetInt("SaveMeCoins", value); }
@@ -49,7 +49,7 @@ public sealed partial class SaveGame
     public bool Music { get => GetBool("Music", true); set => SetBool("Music", value); }
     public bool SFX { get => GetBool("SFX", true); set => SetBool("SFX", value); }
 
-    public int MissionLevel { get => GetInt("MissionLevel", 1); set => SetInt("MissionLevel", value); }
+    public int MissionLevel { get => Math.Max(1, GetInt("MissionLevel", 1)); set => SetInt("MissionLevel", value); }
     public bool Mission1Completed { get => GetBool("Mission1Completed", false); set => SetBool("Mission1Completed", value); }
     public bool Mission2Completed { get => GetBool("Mission2Completed", false); set => SetBool("Mission2Completed", value); }
     public bool Mission3Completed { get => GetBool("Mission3Completed", false); set => SetBool("Mission3Completed", value); }

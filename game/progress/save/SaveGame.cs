@@ -24,6 +24,9 @@ public sealed partial class SaveGame
 
     public static SaveGame Instance => Runtime.Current.Services.Get<SaveGame>();
 
+    /// <summary>Any value may have changed, by a reset or an adopted cloud game: whoever keeps copies must read them anew.</summary>
+    public event Action? Replaced;
+
     /// <summary>A cloud game with more play time waits for <see cref="LoadNewerSave"/>.</summary>
     public bool ThereIsANewerSave { get; private set; }
 
@@ -80,7 +83,11 @@ public sealed partial class SaveGame
     }
 
     /// <summary>Drops whatever was written since the last save.</summary>
-    public void Load() => json = ReadStored();
+    public void Load()
+    {
+        json = ReadStored();
+        Replaced?.Invoke();
+    }
 
     /// <summary>Remembers a cloud game when it has been played for longer than this one.</summary>
     public void NewerGame(string text, TimeSpan playedTime)
@@ -107,6 +114,7 @@ public sealed partial class SaveGame
         json = cloud;
         SetFloat(PlayTimeKey, (float)playedTime.TotalSeconds + AdoptionBonusSeconds);
         SaveLocal(SaveText.Write(cloud));
+        Replaced?.Invoke();
     }
 
     static float ParseFloat(string text) => float.TryParse(text, NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : 0;

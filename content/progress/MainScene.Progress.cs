@@ -1,0 +1,4 @@
+public static partial class MainScene
+{
+    static void AddProgress(Node root) => root.AddChild("MissionManager").Add<MissionManager>();
+}
