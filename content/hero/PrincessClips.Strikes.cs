@@ -18,10 +18,11 @@ public static partial class PrincessClips
 
     static Stance Raised => new()
     {
-        Mood = Mood.Fierce, X = -0.07f, Stretch = 1.06f, Lean = 16, Head = -8, Arm = 105, Hammer = 150, FreeArm = 35, Wind = -8, Stride = 14,
+        Mood = Mood.Fierce, X = -0.07f, Stretch = 1.06f, Lean = 16, Head = -8, Arm = 115, Hammer = 140, Reach = 0.2f,
+        FreeArm = 35, Wind = -8, Stride = 14,
     };
 
-    static Stance Leaping => Raised with { Y = 0.16f, Stretch = 1.1f, Hammer = 140, Stride = -24, Flare = 0.92f };
+    static Stance Leaping => Raised with { Y = 0.16f, Stretch = 1.1f, Hammer = 135, Stride = -24, Flare = 0.92f };
 
     static Stance Crouched => new() { Mood = Mood.Fierce, Stretch = 0.82f, Lean = -12, Head = 16, Arm = -55, Hammer = -18, FreeArm = -40, Flare = 1.12f };
 

@@ -38,7 +38,7 @@ public static partial class PrincessClips
 
     static Stance Gliding => new() { Mood = Mood.Happy, Lean = 7, Head = 4, Arm = -30, Hammer = 35, FreeArm = -75, Wind = 22, Flare = 1.15f, Stride = 14, Canopy = 1 };
 
-    static Stance Plunging => new() { Mood = Mood.Fierce, Stretch = 1.16f, Arm = 95, Hammer = 130, FreeArm = -85, Wind = 88, Flare = 1.2f, Crown = 0.07f };
+    static Stance Plunging => new() { Mood = Mood.Fierce, Stretch = 1.16f, Arm = 95, Hammer = 125, Reach = 0.2f, FreeArm = -85, Wind = 88, Flare = 1.2f, Crown = 0.07f };
 
     static Stance Squashed => new() { Stretch = 0.76f, Head = -6, Arm = -45, Hammer = 38, FreeArm = -35, Wind = -14, Flare = 1.16f, Crown = -0.02f };
 

@@ -11,7 +11,7 @@ public sealed record Stance
     public float X { get; init; }
     public float Y { get; init; }
 
-    /// <summary>Her height as a factor; her width gives way to keep her volume.</summary>
+    /// <summary>Her height as a factor; her width gives way to it.</summary>
     public float Stretch { get; init; } = 1;
 
     public float Lean { get; init; }
@@ -22,6 +22,9 @@ public sealed record Stance
 
     /// <summary>Where the hammer's shaft points, from the right, whatever the lean and the arm.</summary>
     public float Hammer { get; init; } = 60;
+
+    /// <summary>How far she lifts the hammer arm, so that a raised hammer clears her head.</summary>
+    public float Reach { get; init; }
 
     public float FreeArm { get; init; }
 

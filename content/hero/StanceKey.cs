@@ -1,6 +1,9 @@
 /// <summary>A stance, the second at which it is reached, and how she gets there.</summary>
 public readonly record struct StanceKey(double Time, Stance Stance, Ease Ease = Ease.Smooth)
 {
+    // The share of the height she loses that she gains in width.
+    const float Bulge = 0.7f;
+
     public static implicit operator StanceKey((double Time, Stance Stance) key) => new(key.Time, key.Stance);
 
     public static implicit operator StanceKey((double Time, Stance Stance, Ease Ease) key) => new(key.Time, key.Stance, key.Ease);
@@ -11,12 +14,12 @@ public readonly record struct StanceKey(double Time, Stance Stance, Ease Ease = 
         var rest = Stance.Rest;
         return new Clip(name, (float)keys[^1].Time, loop)
             .MoveX(PrincessRig.Figure, Track(s => s.X)).MoveY(PrincessRig.Figure, Track(s => s.Y))
-            .ScaleY(PrincessRig.Figure, Track(s => s.Stretch)).ScaleX(PrincessRig.Figure, Track(s => 1 / s.Stretch))
+            .ScaleY(PrincessRig.Figure, Track(s => s.Stretch)).ScaleX(PrincessRig.Figure, Track(s => 1 + (1 - s.Stretch) * Bulge))
             .Turn("body", Track(s => s.Lean))
             .Turn("head", Track(s => s.Head)).Turn("hair", Track(s => s.Head))
             .Turn("tail", Track(s => -s.Wind - s.Lean - s.Head)).Turn("cape", Track(s => -s.Wind / 2))
             .Turn("skirt", Track(s => -s.Lean * 0.6f)).ScaleX("skirt", Track(s => s.Flare)).ScaleY("skirt", Track(s => 1 / s.Flare))
-            .Turn("hammerArm", Track(s => s.Arm - rest.Arm - s.Lean))
+            .Turn("hammerArm", Track(s => s.Arm - rest.Arm - s.Lean)).MoveY("hammerArm", Track(s => s.Reach))
             .Turn(PrincessRig.Hammer, Track(s => s.Hammer - rest.Hammer - (s.Arm - rest.Arm)))
             .Turn("freeArm", Track(s => s.FreeArm))
             .Turn("legFront", Track(s => s.Stride)).Turn("legBack", Track(s => -s.Stride))
