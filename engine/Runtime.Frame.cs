@@ -31,11 +31,12 @@ public sealed partial class Runtime
 
     public void SetFocused(bool focused) => Notify(component => component.OnApplicationFocus(focused));
 
-    /// <summary>Gives the pause notice, then the quit notice.</summary>
+    /// <summary>Gives the pause notice, then the quit notice, and saves the preferences.</summary>
     public void Quit()
     {
         SetPaused(true);
         Notify(component => component.OnApplicationQuit());
+        Preferences.Save();
     }
 
     internal void DestroyAtEndOfFrame(SceneObject target) => doomed.Add(target);

@@ -3,6 +3,7 @@ namespace Moonfable.Engine;
 /// <summary>What a host gives a runtime. The defaults touch nothing outside the process.</summary>
 public sealed record RuntimeOptions
 {
+    public string ProductName { get; init; } = "Moonfable";
     public ulong Seed { get; init; } = 1;
     public Catalog Catalog { get; init; } = new();
 

@@ -11,7 +11,7 @@ public static class ChainJson
     {
         DateParseHandling = DateParseHandling.None,
         DateTimeZoneHandling = DateTimeZoneHandling.Unspecified,
-        Converters = { new HexConverter(), new ClockReadingConverter() },
+        Converters = { new HexConverter(), new VariantConverter(), new ClockReadingConverter() },
     };
 
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
@@ -29,6 +29,19 @@ public static class ChainJson
 
         public override byte[]? ReadJson(JsonReader reader, Type type, byte[]? existing, bool hasExisting, JsonSerializer serializer) =>
             serializer.Deserialize<string>(reader) is { } hex ? Convert.FromHexString(hex) : null;
+    }
+
+    // A variant is written as [type name, value].
+    sealed class VariantConverter : JsonConverter<KeyValuePair<string, object?>>
+    {
+        public override void WriteJson(JsonWriter writer, KeyValuePair<string, object?> value, JsonSerializer serializer) =>
+            serializer.Serialize(writer, new[] { value.Key, value.Value });
+
+        public override KeyValuePair<string, object?> ReadJson(
+            JsonReader reader, Type type, KeyValuePair<string, object?> existing, bool hasExisting, JsonSerializer serializer) =>
+            serializer.Deserialize<object?[]>(reader) is [string name, var value]
+                ? new(name, value)
+                : throw new JsonSerializationException($"{reader.Path} is not a variant.");
     }
 
     // The reader's own conversion would move a date with an offset into this machine's zone.
