@@ -3,6 +3,10 @@ public static class ViewScenes
 {
     static Template[] All =>
     [
+        MissionLine.Text,
+        MissionViews.Banner,
+        MissionViews.List,
+        MissionViews.AfterRun,
         StatusViews.Fps,
         StatusViews.Loading,
     ];

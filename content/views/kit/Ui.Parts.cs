@@ -74,7 +74,8 @@ public static partial class Ui
         return fill;
     }
 
-    static SpriteRenderer AddSliced(this Node parent, string name, string part, float width, float height, float x = 0, float y = 0)
+    /// <param name="part">Of <c>art/ui/panels.svg</c>.</param>
+    public static SpriteRenderer AddSliced(this Node parent, string name, string part, float width, float height, float x = 0, float y = 0)
     {
         var renderer = parent.AddSprite(name, Art.Sprite($"ui/panels#{part}"), x, y);
         renderer.Size = new(width, height);

@@ -26,7 +26,7 @@ public sealed partial class MissionManager : SingletonComponent<MissionManager>
             var status = set.Missions[i];
             if (status.Mission.Type != type) continue;
             if (status.Progress < int.MaxValue) status.Progress++;
-            if (status is { Completed: true, ShownCompleted: false }) Complete(i);
+            if (status is { Completed: true, ShownCompleted: false }) Complete(status, i);
         }
     }
 
@@ -58,10 +58,11 @@ public sealed partial class MissionManager : SingletonComponent<MissionManager>
         CheckLevelUpdate();
     }
 
-    void Complete(int index)
+    void Complete(MissionStatus status, int index)
     {
         var completed = save.CompletedMissions;
         completed[index] = true;
         save.CompletedMissions = completed;
+        Gui.Instance.RunOnReady(() => Gui.Views.InGameMissionCompleteView.ShowMissionCompleted(status));
     }
 }

@@ -4,6 +4,10 @@
 /// </summary>
 public sealed class GuiViews : Component
 {
+    public MissionText MissionTextTemplate { get; private set; } = null!;
+    public MissionsView MissionsView { get; private set; } = null!;
+    public LoseMissionsView LoseMissionsView { get; private set; } = null!;
+    public InGameMissionCompleteView InGameMissionCompleteView { get; private set; } = null!;
     public GuiView FPSView { get; private set; } = null!;
     public GuiView LoadingView { get; private set; } = null!;
 
