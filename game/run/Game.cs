@@ -1,0 +1,123 @@
+/// <summary>Where the hammer struck.</summary>
+public readonly record struct Noise(Vector3 Position);
+
+/// <summary>The run controller: it owns the life of a run, from loading the hero to the books kept at each level's end.</summary>
+public sealed partial class Game : SingletonComponent<Game>
+{
+    const int FramesPerSecond = 60;
+    const double ComboSeconds = 0.8;
+
+    double lastKilledTime = double.NegativeInfinity;
+
+    public event Action<Noise>? OnNoise;
+
+    public required GameCamera GameCamera { get; init; }
+
+    /// <summary>Its root is the emitter that <see cref="Breakable.LightFire"/> puts on a burning piece.</summary>
+    public required Template ObjectOnFireParticles { get; init; }
+
+    /// <summary>The look of the tower.</summary>
+    public string CurrentWorld { get; init; } = "";
+
+    public IReadOnlyList<ItemDef> Items { get; set; } = [];
+
+    /// <summary>None until her scene has loaded, and while it is swapped.</summary>
+    public Digger? Digger { get => field.Exists() ? field : null; private set; }
+
+    public WorldObject? Chicken { get => field.Exists() ? field : null; set; }
+
+    public bool LowPerformance { get; private set; }
+
+    /// <summary>The current run has begun.</summary>
+    public bool Started { get; private set; }
+
+    public int LevelKillCount { get; private set; }
+
+    /// <summary>Counted as their sections are freed.</summary>
+    public int EnemiesLeftAliveInLevel { get; set; }
+
+    /// <summary>Pick-ups in this level, whatever they were worth.</summary>
+    public int CoinsGrabbed { get; set; }
+
+    public int Combo { get; private set; }
+
+    public bool NeverScheduledRateUs => Saved.NextRateUsTime == DateTime.MaxValue;
+
+    static SaveGame Saved => SaveGame.Instance;
+
+    /// <summary>The first noise of a run starts it.</summary>
+    public void MakeNoise(Noise noise)
+    {
+        OnNoise?.Invoke(noise);
+        StartRun();
+    }
+
+    /// <summary>Does nothing when the run has begun.</summary>
+    public void StartRun()
+    {
+        if (Started) return;
+        Started = true;
+        if (Saved.WorldLevel == 1) ForgetLastRun();
+        else if (Digger is { } hero) RestoreRun(hero);
+    }
+
+    public void OnLevelComplete()
+    {
+        ResetLevelCounters();
+        Digger?.SaveProgress();
+    }
+
+    public void DiggerKilledEnemy(WorldObject enemy)
+    {
+        LevelKillCount++;
+        Combo = Clock.Time - lastKilledTime < ComboSeconds ? Combo + 1 : 1;
+        lastKilledTime = Clock.Time;
+    }
+
+    public ItemDef? GetItem(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        var found = Items.FirstOrDefault(item => item.Name == name);
+        if (found is null) Log.Error($"Item {name} is not defined", this);
+        return found;
+    }
+
+    public void ScheduleRateUs(TimeSpan wait) => Saved.NextRateUsTime = Clock.Now + wait;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        LowPerformance = Util.IsLowPerformanceDevice;
+        Runtime.Graphics.Keywords.Add(LowPerformance ? "DISABLE_LIGHTMAP" : "ENABLE_LIGHTMAP");
+    }
+
+    protected override void OnStarted()
+    {
+        Clock.TargetFrameRate = FramesPerSecond;
+        Clock.FixedDelta = 1f / FramesPerSecond;
+        loading = Start(LoadGame());
+    }
+
+    protected override void OnFrame()
+    {
+        FadeWorldWhileCovered();
+        Saved.Update();
+    }
+
+    protected override void OnApplicationPause(bool paused) => Saved.Save(force: false);
+
+    void ForgetLastRun()
+    {
+        foreach (var item in Items) Saved.SetItemActive(item.Name, false);
+        (Saved.SaveMeCount, Saved.DiggerBombs, Saved.DiggerCoins) = (0, 0, 0);
+        (Saved.Mission1Progress, Saved.Mission2Progress, Saved.Mission3Progress) = (0, 0, 0);
+    }
+
+    void RestoreRun(Digger hero)
+    {
+        foreach (var item in Items.Where(item => Saved.ItemActive(item.Name))) item.Activate(hero);
+        (hero.Coins, hero.Bombs) = (Saved.DiggerCoins, Saved.DiggerBombs);
+    }
+
+    void ResetLevelCounters() => LevelKillCount = EnemiesLeftAliveInLevel = CoinsGrabbed = 0;
+}
