@@ -22,6 +22,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         catalog.Add(MainScene.Recipe);
+        HeroTemplate.AddTo(catalog);
         ViewScenes.AddTo(catalog);
         return catalog;
     }

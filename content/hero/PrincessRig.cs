@@ -5,6 +5,8 @@ public enum Mood { Calm, Fierce, Happy, Wince, Startled, Sad, Dazed }
 public static class PrincessRig
 {
     public const string Figure = "figure";
+    public const string Head = "head";
+    public const string Skirt = "skirt";
     public const string Face = "face";
     public const string Crown = "crown";
     public const string Hammer = "Joitn_Weapon_root";
