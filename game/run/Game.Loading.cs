@@ -23,6 +23,7 @@ public sealed partial class Game
         (Started, ready, Saved.WorldLevel) = (false, false, 1);
         Chicken?.Node.Destroy();
         Chicken = null;
+        Missions.CheckLevelUpdate();
         yield return Wait.Seconds(RestartDelaySeconds);
 
         GameCamera.Enabled = false;
@@ -47,7 +48,12 @@ public sealed partial class Game
         hero.Initialize();
         hero.Node.Scale = new(HeroScale);
         yield return Wait.For(SettleCamera());
-        if (Saved.TutorialComplete) ScheduleFirstOffers();
+        if (Saved.TutorialComplete)
+        {
+            ScheduleFirstOffers();
+            yield return Wait.Until(static () => Gui.Instance.Ready);
+            ShowStartViews();
+        }
         if (Saved.WorldLevel > 1) StartRun();
         hero.Walker.Enabled = GameCamera.Enabled = ready = true;
     }
@@ -60,6 +66,7 @@ public sealed partial class Game
         Runtime.Audio.ListenerPaused = false;
         ResetLevelCounters();
         ResetFadeTime();
+        Gui.Instance.RunOnReady(HideViewsButSplash);
     }
 
     IEnumerator<Wait> LoadDragon()

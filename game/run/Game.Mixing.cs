@@ -67,7 +67,7 @@ public sealed partial class Game
 
     void FadeWorldWhileCovered()
     {
-        var covered = !Ready;
+        var covered = FullscreenViewOrTransition() || !Ready;
         if (covered == lastVisibleFullscreenView) return;
         lastVisibleFullscreenView = covered;
         Start(FadeMixer(WorldVolume, Decibels(!covered && Saved.SFX), CoverFadeSeconds));

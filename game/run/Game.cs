@@ -44,6 +44,7 @@ public sealed partial class Game : SingletonComponent<Game>
     public bool NeverScheduledRateUs => Saved.NextRateUsTime == DateTime.MaxValue;
 
     static SaveGame Saved => SaveGame.Instance;
+    static MissionManager Missions => MissionManager.Instance;
 
     /// <summary>The first noise of a run starts it.</summary>
     public void MakeNoise(Noise noise)
@@ -59,10 +60,14 @@ public sealed partial class Game : SingletonComponent<Game>
         Started = true;
         if (Saved.WorldLevel == 1) ForgetLastRun();
         else if (Digger is { } hero) RestoreRun(hero);
+        if (Missions.CurrentMissionSet?.Missions is [var first, var second, var third])
+            (first.Progress, second.Progress, third.Progress) = (Saved.Mission1Progress, Saved.Mission2Progress, Saved.Mission3Progress);
+        Gui.Instance.RunOnReady(ShowRunViews);
     }
 
     public void OnLevelComplete()
     {
+        ReportLevelMissions();
         ResetLevelCounters();
         Digger?.SaveProgress();
     }
@@ -72,6 +77,8 @@ public sealed partial class Game : SingletonComponent<Game>
         LevelKillCount++;
         Combo = Clock.Time - lastKilledTime < ComboSeconds ? Combo + 1 : 1;
         lastKilledTime = Clock.Time;
+        if (Combo == 2) Missions.UpdateProgress(MissionType.MakeTwoCombo);
+        if (Combo == 3) Missions.UpdateProgress(MissionType.MakeThreeCombo);
     }
 
     public ItemDef? GetItem(string? name)
@@ -96,6 +103,7 @@ public sealed partial class Game : SingletonComponent<Game>
         Clock.TargetFrameRate = FramesPerSecond;
         Clock.FixedDelta = 1f / FramesPerSecond;
         loading = Start(LoadGame());
+        Gui.Instance.RunOnReady(CollectFullscreenViews);
     }
 
     protected override void OnFrame()
@@ -117,6 +125,15 @@ public sealed partial class Game : SingletonComponent<Game>
     {
         foreach (var item in Items.Where(item => Saved.ItemActive(item.Name))) item.Activate(hero);
         (hero.Coins, hero.Bombs) = (Saved.DiggerCoins, Saved.DiggerBombs);
+    }
+
+    void ReportLevelMissions()
+    {
+        if (Chicken is { Broken: false }) Missions.UpdateProgress(MissionType.ChickenPassLevel);
+        if (LevelKillCount == 0) Missions.UpdateProgress(MissionType.Pacifist);
+        if (CoinsGrabbed == 0) Missions.UpdateProgress(MissionType.PassLevelNoCoins);
+        if (EnemiesLeftAliveInLevel == 0) Missions.UpdateProgress(MissionType.KillAllEnemiesInLevel);
+        Missions.UpdateProgress(MissionType.PassLevel);
     }
 
     void ResetLevelCounters() => LevelKillCount = EnemiesLeftAliveInLevel = CoinsGrabbed = 0;

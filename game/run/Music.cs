@@ -39,7 +39,7 @@ public sealed class Music : Component
             if (i != track && StoreMusic[i] is { IsPlaying: true, Volume: 1 }) StoreMusicOut.Play();
             Follow(StoreMusic[i], wanted: i == track);
         }
-        PlayAmbience(track < 0 && Game is { Ready: true, Digger.Node.ActiveInHierarchy: true });
+        PlayAmbience(track < 0 && Game is { Ready: true, Digger.Node.ActiveInHierarchy: true } && !Game.FullscreenViewOrTransition());
     }
 
     // Negative for none.

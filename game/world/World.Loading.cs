@@ -176,7 +176,7 @@ public sealed partial class World
     // On a machine that stutters while it builds, the game waits for the level rather than run on jerkily.
     IEnumerator<Wait> CheckLoadingPerformance()
     {
-        if (!Game.Instance.Started) yield break;
+        if (!Game.Instance.Started || !Gui.Instance.Ready) yield break;
         var holdsThePause = false;
         for (var slowFrames = 0; IsLoading;)
         {
@@ -185,8 +185,11 @@ public sealed partial class World
             if (slowFrames < SlowFramesBeforePause || GameTime.Paused) continue;
             holdsThePause = true;
             GameTime.Pause();
+            Gui.Views.LoadingView.ShowAnimated();
             UpdateLoadingSections();
         }
-        if (holdsThePause) GameTime.Resume();
+        if (!holdsThePause) yield break;
+        GameTime.Resume();
+        Gui.Views.LoadingView.HideAnimated();
     }
 }

@@ -86,6 +86,7 @@ public sealed class GameCamera : Component
 
     protected override void OnFrame()
     {
+        Camera.Enabled = !Game.Instance.FullscreenView();
         if (Game.Instance.Digger is not { } hero) return;
         FindTarget(hero.Node, out var position, out var size);
         unshakedPosition = Smoothing.Damp(unshakedPosition, position, ref velocity, SmoothTime, MaxSpeed, Clock.Delta);

@@ -88,7 +88,7 @@ public sealed partial class Digger
         // Until a continue is bought, quitting must not resume the lost run.
         SaveGame.Instance.WorldLevel = 1;
         yield return Wait.RealSeconds(DeathRealSeconds);
-        if (IsDead) EndRun();
+        if (IsDead) yield return Wait.For(EndRun());
         WaitingSave = false;
     }
 
@@ -102,11 +102,12 @@ public sealed partial class Digger
         Game.GameCamera.ScreenFlash.Play();
     }
 
-    void EndRun()
+    IEnumerator<Wait> EndRun()
     {
         Game.FixCurrentCharacter();
         Game.ResetFadeTime();
         Game.AudioMixer.SetParameter(Game.WorldVolume, AudioMixer.Silent);
+        if (Gui.Views.LoseMissionsView is { ShouldShow: true } news) yield return Wait.For(news.ShowAnimatedRoutine());
         Game.Restart();
     }
 }

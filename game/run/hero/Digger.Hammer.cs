@@ -118,6 +118,8 @@ public sealed partial class Digger
         tile.OnHit(direction, this, null);
         if (!tile.Broken) return;
         if (HitDistance >= 1 && HitDistanceParticles is not null) tile.Breakable!.LightFire();
+        if (tile.IsEnemy && direction.Is(Vector3.Up)) MissionManager.Instance.UpdateProgress(MissionType.KillFromBelow);
+        if (tile.IsEnemy && !Walker.IsGrounded) MissionManager.Instance.UpdateProgress(MissionType.KillWhileFalling);
     }
 
     void Bump(Vector3 direction, WorldObject obstacle)

@@ -98,6 +98,8 @@ public sealed partial class Digger : WorldObject
         var saved = SaveGame.Instance;
         (saved.DiggerCoins, saved.DiggerBombs) = (Coins, Bombs);
         foreach (var item in Game.Items) saved.SetItemActive(item.Name, item.IsActive(this));
+        if (MissionManager.Instance.CurrentMissionSet?.Missions is [var first, var second, var third])
+            (saved.Mission1Progress, saved.Mission2Progress, saved.Mission3Progress) = (first.Progress, second.Progress, third.Progress);
     }
 
     protected override void OnStarted() => Walker.Animator = Animator;

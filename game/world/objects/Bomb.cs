@@ -60,6 +60,7 @@ public sealed class Bomb : WorldObject
         tile.OnHit(direction, activator, null);
         if (!tile.Broken) return false;
         tile.Breakable!.LightFire();
+        if (tile.IsEnemy) MissionManager.Instance.UpdateProgress(MissionType.KillEnemiesWithBombs);
         return true;
     }
 }
