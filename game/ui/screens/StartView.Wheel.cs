@@ -1,0 +1,68 @@
+using System.Globalization;
+
+// The button of the prize wheel, with its countdown.
+public sealed partial class StartView
+{
+    const float CaptionRefreshSeconds = 1;
+
+    static readonly Color DisabledTint = new(0.5f, 0.5f, 0.5f);
+
+    float elapsedTime;
+
+    public GuiButton WheelButton { get; set; } = null!;
+    public SpriteRenderer[] WheelButtonSprite { get; set; } = [];
+    public Material? MaterialEnabled { get; set; }
+    public Material? MaterialDisabled { get; set; }
+    public TextRenderer LuckyText { get; set; } = null!;
+
+    public bool ShouldEnableWheel => SaveGame.Instance.NextLuckyTime < Clock.Now && Game.Instance.CanShowAd;
+    public bool WheelButtonEnabled => WheelButton.Click is not null;
+
+    public void UpdateWheelButton()
+    {
+        if (ShouldEnableWheel) EnableWheelButton();
+        else DisableWheelButton();
+        elapsedTime = 0;
+        UpdateLuckyText();
+    }
+
+    public void EnableWheelButton() => SwitchWheelButton(true);
+
+    public void DisableWheelButton() => SwitchWheelButton(false);
+
+    public void UpdateLuckyText()
+    {
+        var left = SaveGame.Instance.NextLuckyTime - Clock.Now;
+        LuckyText.Text = left < TimeSpan.Zero ? Translate("Fortune") : string.Create(CultureInfo.InvariantCulture, $"{left.Minutes}:{left.Seconds:D2}");
+    }
+
+    public void OnWheelButtonClick()
+    {
+        Log.Info("OnWheelButtonClick");
+        DisableWheelButton();
+        if (Game.Instance.CanShowAd) Game.Instance.ShowAd(ShowWheel, EnableWheelButton);
+        else ShowWheel();
+    }
+
+    public void ShowWheel() => Gui.Views.WheelView.ShowAnimated();
+
+    void WatchWheel()
+    {
+        if (ShouldEnableWheel != WheelButtonEnabled) UpdateWheelButton();
+        if (WheelButtonEnabled || (elapsedTime += Clock.Delta) < CaptionRefreshSeconds) return;
+        elapsedTime = 0;
+        UpdateLuckyText();
+    }
+
+    void SwitchWheelButton(bool on)
+    {
+        (WheelButton.Click, WheelButton.TouchEnabled) = (on ? OnWheelButtonClick : null, on);
+        foreach (var sprite in WheelButton.Node.GetAllBelow<SpriteRenderer>()) sprite.Material = on ? MaterialEnabled : MaterialDisabled;
+        foreach (var sprite in WheelButtonSprite) sprite.Color = on ? Color.White : DisabledTint;
+        foreach (var emitter in WheelButton.Node.GetAllBelow<ParticleEmitter>())
+        {
+            if (on) emitter.Play();
+            else emitter.Stop();
+        }
+    }
+}
