@@ -22,7 +22,10 @@ public static class Hud
         view.PowerUps = top.AddChild("PowerUps", 0, -0.92f);
         (view.PowerUpScale, view.PowerUpSeparation, view.PowerUpCols) = (0.66f, new(0.62f, -0.62f), 8);
 
-        root.AddEntrance(UiClips.FromAbove, top);
+        var counters = root.AddAnchor("LeftEdge", x: Gui.TV ? 0.05f : 0).AddChild("Counters", 0.2f, TopY + 0.2f);
+        view.MissionCounterTemplate = MissionLine.Counter.Create(counters).Require<MissionCounter>();
+
+        root.AddEntrance(UiClips.FromAbove, top).AddEntrance(UiClips.FromLeft, counters);
         root.AddSequence(InGameStatsView.IncrementCoinsSequence).Add(firefly, UiClips.Bump).Flash(view.IncrementCoinsText.Node, Gain);
     });
 

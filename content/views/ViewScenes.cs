@@ -9,16 +9,36 @@ public static class ViewScenes
         MissionViews.AfterRun,
         StatusViews.Fps,
         StatusViews.Loading,
+        Hud.Stats,
+        Hud.PauseButton,
+        Hud.Bombs,
+        Hud.Combo,
+        ItemPanels.Store,
+        ItemPanels.Received,
+        Lessons.Recipe,
+        StartScreen.Recipe,
+        PauseScreen.Recipe,
+        SettingsScreen.Recipe,
+        SplashScreen.Recipe,
+        Dialogs.ConfirmExit,
+        Dialogs.ConfirmReset,
+        Dialogs.ServicesDisabled,
+        Dialogs.RateUs,
+        Dialogs.ThankYou,
+        Dialogs.Cutscene,
     ];
 
     public static void AddTo(Catalog catalog)
     {
-        var scenes = All.Select(view => new GuiViewScene($"views/{view.Name}", catalog.Add(new SceneRecipe(view))));
-        catalog.AddResource(GuiScenes.ResourceName, new GuiScenes([.. scenes]));
+        catalog.AddResource(GuiScenes.ResourceName, Register(catalog, All));
 
         catalog.AddResource("Arial Unicode Japanese", new Font("Noto Sans CJK JP"));
         catalog.AddResource("Arial Unicode Chinese", new Font("Noto Sans CJK SC"));
         catalog.AddResource("Arial Unicode Korean", new Font("Noto Sans CJK KR"));
         catalog.AddResource("Arial Unicode Russian Turkish", new Font("Noto Sans"));
     }
+
+    /// <summary>Adds a scene for each view, and lists them.</summary>
+    public static GuiScenes Register(Catalog catalog, IEnumerable<Template> views) =>
+        new([.. views.Select(view => new GuiViewScene($"views/{view.Name}", catalog.Add(new SceneRecipe(view))))]);
 }

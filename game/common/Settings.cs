@@ -6,6 +6,12 @@ public sealed record Settings
     /// <summary>The look of the tower: "Classic" or "Gothic".</summary>
     public string World { get; init; } = "Classic";
 
+    /// <summary>The game's page in a store application, in that application's own scheme. With either link, players are asked for a rating.</summary>
+    public string? StoreLink { get; init; }
+
+    /// <summary>The same page on the web.</summary>
+    public string? StoreWebLink { get; init; }
+
     /// <exception cref="SettingException">A value is not of its setting's form.</exception>
     public static Settings FromEnvironment() => From(Environment.GetEnvironmentVariable);
 
@@ -17,6 +23,8 @@ public sealed record Settings
         return new Settings
         {
             World = read.Choice("MOONFABLE_WORLD", "Classic", "Gothic") ?? defaults.World,
+            StoreLink = read.Link("MOONFABLE_STORE_LINK"),
+            StoreWebLink = read.WebAddress("MOONFABLE_STORE_WEB_LINK"),
         };
     }
 }

@@ -18,9 +18,11 @@ public static partial class Ui
     }
 
     /// <summary>A sky with stars, moon, clouds, hills and fireflies that fills a screen of any shape.</summary>
-    public static Node AddBackdrop(this Node root, Scenery scenery, bool moon = true)
+    public static Node AddBackdrop(this Node root, Scenery scenery, bool moon = true) => root.AddCover("Backdrop").AddScenery(scenery, moon);
+
+    /// <summary>Paints a backdrop's picture on a node.</summary>
+    public static Node AddScenery(this Node backdrop, Scenery scenery, bool moon = true)
     {
-        var backdrop = root.AddCover("Backdrop");
         AddSky(backdrop, scenery);
         if (moon) AddMoon(backdrop.AddAnchor("Moon", 0.14f, 0.88f));
         AddClouds(backdrop, scenery);
@@ -32,14 +34,14 @@ public static partial class Ui
     }
 
     /// <summary>An empty layer behind the view that keeps touches, the focus and the keys from everything further back.</summary>
-    public static Node AddCover(this Node root, string name)
+    public static Node AddCover(this Node root, string name, bool fades = true)
     {
         root.Require<GuiView>().Modal = true;
         var blocker = root.AddTouchArea<GuiButton>("Blocker", Everywhere, Everywhere);
         (blocker.Focusable, blocker.Node.LocalPosition) = (false, new(0, 0, BackdropDepth));
 
         var cover = root.AddChild(name, z: BackdropDepth);
-        root.AddEntrance(UiClips.Fade, cover);
+        if (fades) root.AddEntrance(UiClips.Fade, cover);
         return cover;
     }
 

@@ -21,9 +21,10 @@ public static partial class Ui
     }
 
     /// <summary>A button with the text of a term, after an icon if one is named.</summary>
-    public static GuiButton AddButton(this Node parent, string term, Hue hue, float x, float y, float width = 3, string? icon = null)
+    public static GuiButton AddButton(
+        this Node parent, string term, Hue hue, float x, float y, float width = 3, string? icon = null, float height = ButtonHeight)
     {
-        var button = parent.AddBlankButton<GuiButton>($"{term}Button", hue, width, ButtonHeight, x, y);
+        var button = parent.AddBlankButton<GuiButton>($"{term}Button", hue, width, height, x, y);
         var iconRoom = icon is null ? 0 : 0.85f;
         if (icon is not null) button.Face.AddIcon(icon, 0.76f, 0.72f - width / 2);
         button.Face.AddLabel(term, TextStyles.Button, iconRoom / 2, 0, width - 0.6f - iconRoom).Node.Name = "Label";

@@ -33,6 +33,9 @@ public static partial class Ui
         return sequence.Add(part, clip, at);
     }
 
+    /// <summary>Plays a clip on a part that is there only while the sequence is current.</summary>
+    public static Sequence Flash(this Sequence sequence, Node part, Clip clip) => sequence.Add(part.SwitchedOff(), new SetActiveEvent(true)).Add(part, clip);
+
     /// <summary>The sound rings on after the sequence, and does not lengthen it.</summary>
     public static Sequence Sound(this Sequence sequence, string sound, double at = 0) => sequence.Add(
         new FGuiTrack(sequence.Node.AddChild(sound).AddSound(sound).Node),

@@ -14,7 +14,7 @@ public sealed class GameInput : SingletonComponent<GameInput>
     public new bool Enabled
     {
         get;
-        set => field = value && !(Gui.HasInstance && Gui.Instance.Active);
+        set => field = value && !(Gui.HasInstance && (Gui.Instance.Active || Gui.Views.RateUs is { Visible: true }));
     }
 
     // Before the hero, so that a command takes effect in the frame it arrives.
@@ -76,15 +76,22 @@ public sealed class GameInput : SingletonComponent<GameInput>
 
     static void OnControllerDisconnecting(Controller controller) => Report("is being disconnected", controller);
 
+    static void ReloadStartView(bool whenPlayButtonShows)
+    {
+        if (Gui.HasInstance && Gui.Views.StartView is { } start && start.PlayButton.Node.ActiveInHierarchy == whenPlayButtonShows) start.Reload();
+    }
+
     void OnControllerConnected(Controller controller)
     {
         Report("was connected", controller);
         Player.Assign(controller);
+        ReloadStartView(whenPlayButtonShows: false);
     }
 
     void OnControllerDisconnected(Controller controller)
     {
         Report("was disconnected", controller);
         Player.Remove(controller);
+        ReloadStartView(whenPlayButtonShows: true);
     }
 }

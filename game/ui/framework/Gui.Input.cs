@@ -42,7 +42,7 @@ public sealed partial class Gui
         if (!Ready) return null;
         for (var view = FocusView; view is not null; view = view.Parent)
             if (view.HandlesMenuButton()) return view;
-        return null;
+        return Registry.PauseButtonView is { } pause && pause.HandlesMenuButton() ? pause : null;
     }
 
     public void RefreshHeroInput()
@@ -60,7 +60,11 @@ public sealed partial class Gui
         if (Actions.WasReleased(InputAction.Press)) ReleaseSelect();
     }
 
-    void PressBack() => FindMenuButtonHandler()?.OnMenuButton();
+    void PressBack()
+    {
+        if (FindMenuButtonHandler() is { } handler) handler.OnMenuButton();
+        else if (Registry.ConfirmExit is { Visible: false } exit) exit.ShowAnimated();
+    }
 
     void PressSelect()
     {
@@ -74,5 +78,6 @@ public sealed partial class Gui
         ReleaseGrabTouch(MainFinger);
 
         if (FocusView is { Node.ActiveInHierarchy: true } focus) focus.OnTouchEnded(MainFinger, focus.Bounds.Center, inside: true);
+        else if (Registry.ItemsView?.BombsButton is { ActiveInHierarchy: true } bombs) bombs.Require<GuiButton>().Click?.Invoke();
     }
 }

@@ -10,6 +10,23 @@ public sealed class GuiViews : Component
     public InGameMissionCompleteView InGameMissionCompleteView { get; private set; } = null!;
     public GuiView FPSView { get; private set; } = null!;
     public GuiView LoadingView { get; private set; } = null!;
+    public ItemsView ItemsView { get; private set; } = null!;
+    public InGameStatsView InGameStatsView { get; private set; } = null!;
+    public InGameStoreItemView InGameStoreItemView { get; private set; } = null!;
+    public ItemGetView ItemGet { get; private set; } = null!;
+    public ComboView ComboView { get; private set; } = null!;
+    public GuiView TutorialView { get; private set; } = null!;
+    public PauseButtonView PauseButtonView { get; private set; } = null!;
+    public PauseView PauseView { get; private set; } = null!;
+    public StartView StartView { get; private set; } = null!;
+    public SettingsView SettingsView { get; private set; } = null!;
+    public Splash Splash { get; private set; } = null!;
+    public GameCenterDisabledView GameCenterDisabled { get; private set; } = null!;
+    public ConfirmResetView ConfirmReset { get; private set; } = null!;
+    public ConfirmExitView ConfirmExit { get; private set; } = null!;
+    public CutsceneFrame CutsceneFrame { get; private set; } = null!;
+    public RateUsView RateUs { get; private set; } = null!;
+    public ThankYouView ThankYou { get; private set; } = null!;
 
     /// <summary>Every root view, in the order of registration.</summary>
     public List<GuiView> All { get; } = [];

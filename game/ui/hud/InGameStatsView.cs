@@ -35,6 +35,7 @@ public sealed partial class InGameStatsView : GuiView
         if (!Game.HasInstance || Game.Instance.Digger is not { IsDestroyed: false } hero) return;
         if (hero.Coins != coins) IncrementCoins(coins, hero.Coins);
         coins = hero.Coins;
+        UpdateMissionCounters();
         UpdatePowerUps(hero, Game.Instance.Items);
     }
 

@@ -6,6 +6,7 @@ public sealed class PauseButtonView : GuiView
     {
         Game.Instance.HideInGameButtons();
         Gui.Views.PauseView.ShowAnimated();
+        Gui.Views.MissionsView.ShowAnimated();
         GameTime.Pause();
         Game.Instance.UpdateMusicAndSFX();
     }

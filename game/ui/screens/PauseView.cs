@@ -29,6 +29,7 @@ public sealed class PauseView : GuiView
     {
         Game.Instance.ShowInGameButtons();
         HideAnimated();
+        Gui.Views.MissionsView.HideAnimated();
         GameTime.Resume();
         Game.Instance.UpdateMusicAndSFX();
     }
