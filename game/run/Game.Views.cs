@@ -11,23 +11,49 @@ public sealed partial class Game
 
     public bool FullscreenViewOrTransition() => FullscreenViews.Exists(static view => view is { Visible: true, Hiding: false });
 
+    public void ShowInGameButtons()
+    {
+        Views.ItemsView.ShowAnimated();
+        if (Saved.TutorialComplete) Views.PauseButtonView.ShowAnimated();
+    }
+
+    public void HideInGameButtons()
+    {
+        Views.ItemsView.HideAnimated();
+        Views.PauseButtonView.HideAnimated();
+    }
+
     void CollectFullscreenViews() => FullscreenViews =
     [
         Views.LoseMissionsView,
+        Views.SettingsView,
     ];
 
     static void HideViewsButSplash()
     {
-        foreach (var view in Views.All) view.HideAnimated();
+        foreach (var view in Views.All)
+            if (view is not Splash) view.HideAnimated();
     }
 
-    static void ShowStartViews()
+    void ShowStartViews()
     {
+        // A quick player may have dug in while the camera was still settling.
+        if (Started) return;
+        Views.StartView.ShowAnimated();
         Views.MissionsView.ShowAnimated();
     }
 
     void ShowRunViews()
     {
+        ShowInGameButtons();
+        Views.InGameStatsView.ShowAnimated();
+        Views.StartView.HideAnimated();
         Views.MissionsView.HideAnimated();
+    }
+
+    void PauseIfPlaying()
+    {
+        if (Started && !GameTime.Paused && Views.PauseButtonView is { Visible: true, Hiding: false } button && !FullscreenViewOrTransition())
+            button.OnPause();
     }
 }

@@ -70,6 +70,7 @@ public sealed partial class Game : SingletonComponent<Game>
         ReportLevelMissions();
         ResetLevelCounters();
         Digger?.SaveProgress();
+        if (Views.RateUs is { ShouldShow: true } rateUs) Start(rateUs.ShowRoutine());
     }
 
     public void DiggerKilledEnemy(WorldObject enemy)
@@ -77,6 +78,7 @@ public sealed partial class Game : SingletonComponent<Game>
         LevelKillCount++;
         Combo = Clock.Time - lastKilledTime < ComboSeconds ? Combo + 1 : 1;
         lastKilledTime = Clock.Time;
+        if (Combo > 1) Views.ComboView.NotifyCombo(Combo, World.Instance.GetPositionFromCoord(enemy.Coord));
         if (Combo == 2) Missions.UpdateProgress(MissionType.MakeTwoCombo);
         if (Combo == 3) Missions.UpdateProgress(MissionType.MakeThreeCombo);
     }
@@ -112,7 +114,11 @@ public sealed partial class Game : SingletonComponent<Game>
         Saved.Update();
     }
 
-    protected override void OnApplicationPause(bool paused) => Saved.Save(force: false);
+    protected override void OnApplicationPause(bool paused)
+    {
+        Saved.Save(force: false);
+        if (paused) PauseIfPlaying();
+    }
 
     void ForgetLastRun()
     {

@@ -189,7 +189,7 @@ public sealed partial class World
             UpdateLoadingSections();
         }
         if (!holdsThePause) yield break;
-        GameTime.Resume();
+        if (!Gui.Views.PauseView.Visible) GameTime.Resume();
         Gui.Views.LoadingView.HideAnimated();
     }
 }

@@ -100,6 +100,7 @@ public sealed partial class Digger
         ShowMotion();
         Start(Game.FadeTime(0.1f, 0.8f, 0.01f));
         Game.GameCamera.ScreenFlash.Play();
+        Game.HideInGameButtons();
     }
 
     IEnumerator<Wait> EndRun()

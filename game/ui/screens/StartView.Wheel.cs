@@ -15,7 +15,7 @@ public sealed partial class StartView
     public Material? MaterialDisabled { get; set; }
     public TextRenderer LuckyText { get; set; } = null!;
 
-    public bool ShouldEnableWheel => SaveGame.Instance.NextLuckyTime < Clock.Now && Game.Instance.CanShowAd;
+    public bool ShouldEnableWheel => SaveGame.Instance.NextLuckyTime < Clock.Now;
     public bool WheelButtonEnabled => WheelButton.Click is not null;
 
     public void UpdateWheelButton()
@@ -40,11 +40,7 @@ public sealed partial class StartView
     {
         Log.Info("OnWheelButtonClick");
         DisableWheelButton();
-        if (Game.Instance.CanShowAd) Game.Instance.ShowAd(ShowWheel, EnableWheelButton);
-        else ShowWheel();
     }
-
-    public void ShowWheel() => Gui.Views.WheelView.ShowAnimated();
 
     void WatchWheel()
     {
