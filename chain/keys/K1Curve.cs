@@ -65,7 +65,8 @@ public static class K1Curve
     static ECPrivKey Open(byte[] privateKey) =>
         ECPrivKey.TryCreate(privateKey, out var key) ? key : throw new CryptographicException("the private key is out of range.");
 
-    sealed class LaterNonces : INonceFunction
+    /// <summary>The nonces of RFC 6979, less the first few.</summary>
+    public sealed class LaterNonces : INonceFunction
     {
         public uint Skipped { get; set; }
 

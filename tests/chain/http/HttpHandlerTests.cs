@@ -1,0 +1,118 @@
+using Chainwright.Core;
+using Chainwright.Core.Api.v1;
+using Chainwright.Core.Exceptions;
+using Chainwright.Core.Interfaces;
+using Moonfable.StandIns;
+using Newtonsoft.Json.Linq;
+
+namespace Chainwright.Tests;
+
+public class HttpHandlerTests
+{
+    const string ChainError = """
+        {"code":500,"message":"Internal","error":{"code":3040005,"name":"expired","what":"Expired",
+         "details":[{"message":"too late","file":"a.cpp","line_number":7,"method":"push"}]}}
+        """;
+
+    public static TheoryData<bool> BothHandlers => [false, true];
+
+    [Theory, MemberData(nameof(BothHandlers))]
+    public async Task A_node_s_error_body_is_thrown_as_its_record(bool engine)
+    {
+        using var server = new DelegateServer(ChainError, 500);
+
+        var refusal = await Assert.ThrowsAsync<ApiErrorException>(() => Api(engine, server).GetInfo());
+
+        Assert.True(JToken.DeepEquals(JToken.Parse(ChainError), JToken.Parse(ChainJson.Serialize(refusal))));
+    }
+
+    [Theory]
+    [InlineData(false, "<html>gone</html>")]
+    [InlineData(true, "<html>gone</html>")]
+    [InlineData(false, """{"code":404,"message":"no error key"}""")]
+    [InlineData(false, """{"code":99999999999,"message":"m","error":{}}""")]
+    [InlineData(true, "[1]")]
+    [InlineData(true, "")]
+    public async Task Any_other_failed_answer_is_thrown_with_its_status_and_body(bool engine, string body)
+    {
+        using var server = new DelegateServer(body, 404);
+        var failure = await Assert.ThrowsAsync<ApiException>(() => Api(engine, server).GetAccount(new()));
+        Assert.Equal((404, body), (failure.StatusCode, failure.Content));
+    }
+
+    [Fact]
+    public async Task An_empty_failure_a_broken_answer_and_no_answer_are_never_a_success()
+    {
+        using var server = new DelegateServer("", 404);
+        Assert.StartsWith("Request failed with code NotFound, ", (await Assert.ThrowsAsync<HttpRequestException>(() => Api(false, server).GetInfo())).Message);
+
+        server.AnswerNext(exchange => exchange.Drop());
+        Assert.Equal(200, (await Assert.ThrowsAsync<ApiException>(() => Api(true, server).GetInfo())).StatusCode);
+
+        var nowhere = new EosApi(new EosConfigurator { HttpEndpoint = "" }, new Engine.HttpHandler());
+        Assert.StartsWith("Error While Sending: ", (await Assert.ThrowsAsync<ApiException>(nowhere.GetInfo)).Content);
+    }
+
+    [Theory, MemberData(nameof(BothHandlers))]
+    public async Task Only_an_equal_request_that_succeeded_is_answered_from_the_cache(bool engine)
+    {
+        using var server = new DelegateServer("""{"abi":"AA=="}""");
+        var (account, api) = (Guid.NewGuid().ToString(), Api(engine, server));
+        server.AnswerNext("busy", 503);
+        await Assert.ThrowsAsync<ApiException>(() => api.GetRawAbi(new() { account_name = account }));
+
+        var first = await api.GetRawAbi(new() { account_name = account });
+        Assert.Same(first, await Api(engine, server).GetRawAbi(new() { account_name = account }));
+        Assert.NotSame(first, await api.GetRawAbi(new() { account_name = account, abi_hash = "other" }));
+
+        var reloaded = await api.GetRawAbi(new() { account_name = account }, reload: true);
+        Assert.Same(reloaded, await api.GetRawAbi(new() { account_name = account }));
+        api.HttpHandler.ClearResponseCache();
+        await api.GetRawAbi(new() { account_name = account });
+        Assert.Equal(5, server.Requests.Count);
+    }
+
+    [Fact]
+    public async Task Bytes_travel_as_hex_and_neither_dates_nor_memos_are_shifted()
+    {
+        using var place = new ForeignPlace();
+        using var server = new DelegateServer("""
+            {"block_time":"2020-01-01T12:00:00.500+02:00","traces":[{"act":{"data":{"memo":"2020-01-01T12:00:00.000Z"},"hex_data":"00"}}]}
+            """);
+        var (transfer, api) = (Known.Transfer(), Api(false, server));
+        transfer.expiration = DateTime.SpecifyKind(transfer.expiration, DateTimeKind.Local);
+        transfer.actions[0].data = new { blob = new byte[] { 0xAB } };
+        transfer.transaction_extensions = [new() { type = 1, data = [0xCD] }];
+
+        await api.PushTransaction(new() { transaction = transfer });
+        var answer = await api.GetTransaction(new());
+
+        var sent = server.Requests[0].Text;
+        Assert.Contains("\"expiration\":\"2020-01-01T12:01:00\"", sent);
+        Assert.Contains("""{"blob":"ab"}}],"transaction_extensions":[{"type":1,"data":"cd"}]""", sent);
+        Assert.Equal(new DateTime(2020, 1, 1, 12, 0, 0, 500), answer.block_time);
+        Assert.Equal("""{"memo":"2020-01-01T12:00:00.000Z"}""", ChainJson.Serialize(answer.traces![0].act!.data));
+        Assert.Null(answer.traces[0].act!.hex_data);
+    }
+
+    [Fact]
+    public async Task Each_endpoint_is_called_at_the_path_that_its_name_spells()
+    {
+        string[] history = ["GetActions", "GetTransaction", "GetKeyAccounts", "GetControlledAccounts"];
+        using var server = new DelegateServer("null");
+        var endpoints = typeof(EosApi).GetMethods().Where(method => method.ReturnType.IsAssignableTo(typeof(Task)) && !method.IsGenericMethod).ToList();
+
+        foreach (var endpoint in endpoints)
+        {
+            var arguments = endpoint.GetParameters().Select(parameter => Activator.CreateInstance(parameter.ParameterType)).ToArray();
+            await (Task)endpoint.Invoke(Api(false, server), arguments)!;
+
+            var path = $"/v1/{(history.Contains(endpoint.Name) ? "history" : "chain")}/{Core.Helpers.SerializationHelper.PascalCaseToSnakeCase(endpoint.Name)}";
+            Assert.Equal((arguments is [] ? "GET" : "POST", path), (server.Requests[^1].Method, server.Requests[^1].Path));
+        }
+        Assert.Equal(23, server.Requests.Count);
+    }
+
+    static EosApi Api(bool engine, LoopbackServer server) =>
+        new(new EosConfigurator { HttpEndpoint = server.Url }, engine ? new Engine.HttpHandler() : (IHttpHandler)new HttpHandler());
+}
