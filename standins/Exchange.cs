@@ -43,6 +43,9 @@ public sealed class Exchange(HttpListenerContext context, ReceivedRequest reques
         return upgraded.WebSocket;
     }
 
+    /// <summary>Cuts the connection under an accepted websocket. Aborting the websocket alone would leave it open.</summary>
+    public void Sever() => context.Response.Abort();
+
     /// <summary>Breaks the connection in the middle of an answer, as a failing network would.</summary>
     public async Task Drop()
     {

@@ -8,9 +8,11 @@ namespace Moonfable.StandIns;
 /// <summary>The relay between link and wallet. What is posted to a URL goes to the websocket at that URL, and waits there until one opens.</summary>
 public sealed class LinkRelay : LoopbackServer
 {
-    readonly ConcurrentDictionary<string, Channel<Func<WebSocket, Task>>> mailboxes = new();
+    readonly ConcurrentDictionary<string, Channel<Delivery>> mailboxes = new();
     readonly ConcurrentDictionary<string, Action<byte[]>> channels = new();
     int listeners;
+
+    delegate Task Delivery(WebSocket socket, Exchange exchange);
 
     /// <summary>The websockets that are open now.</summary>
     public int Listeners => Volatile.Read(ref listeners);
@@ -29,13 +31,14 @@ public sealed class LinkRelay : LoopbackServer
 
     /// <summary>Sends any text to whoever listens for that callback, now or later.</summary>
     public void Send(string callbackUrl, string text) =>
-        Queue(callbackUrl, socket => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, Stopping));
+        Queue(callbackUrl, (socket, _) => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, Stopping));
 
     /// <summary>Closes that callback's websocket in good order, after what was sent to it.</summary>
-    public void Close(string callbackUrl) => Queue(callbackUrl, socket => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, Stopping));
+    public void Close(string callbackUrl) =>
+        Queue(callbackUrl, (socket, _) => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, Stopping));
 
     /// <summary>Breaks that callback's websocket, as a failing network would.</summary>
-    public void Drop(string callbackUrl) => Queue(callbackUrl, socket => Task.Run(socket.Abort));
+    public void Drop(string callbackUrl) => Queue(callbackUrl, (_, exchange) => Task.Run(exchange.Sever));
 
     protected override Task Handle(Exchange exchange)
     {
@@ -49,9 +52,9 @@ public sealed class LinkRelay : LoopbackServer
         return exchange.AnswerText("Delivered");
     }
 
-    Channel<Func<WebSocket, Task>> MailboxAt(string path) => mailboxes.GetOrAdd(path, _ => Channel.CreateUnbounded<Func<WebSocket, Task>>());
+    Channel<Delivery> MailboxAt(string path) => mailboxes.GetOrAdd(path, _ => Channel.CreateUnbounded<Delivery>());
 
-    void Queue(string callbackUrl, Func<WebSocket, Task> delivery) => MailboxAt(new Uri(callbackUrl).AbsolutePath).Writer.TryWrite(delivery);
+    void Queue(string callbackUrl, Delivery delivery) => MailboxAt(new Uri(callbackUrl).AbsolutePath).Writer.TryWrite(delivery);
 
     async Task Serve(Exchange exchange)
     {
@@ -59,16 +62,17 @@ public sealed class LinkRelay : LoopbackServer
         using var hungUp = CancellationTokenSource.CreateLinkedTokenSource(Stopping);
         Interlocked.Increment(ref listeners);
 
-        var delivering = Deliver(socket, MailboxAt(exchange.Request.Path), hungUp.Token);
+        var delivering = Deliver(socket, exchange, hungUp.Token);
         await AwaitGoodbye(socket).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await hungUp.CancelAsync();
         await delivering.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         Interlocked.Decrement(ref listeners);
     }
 
-    static async Task Deliver(WebSocket socket, Channel<Func<WebSocket, Task>> mailbox, CancellationToken hungUp)
+    async Task Deliver(WebSocket socket, Exchange exchange, CancellationToken hungUp)
     {
-        while (true) await (await mailbox.Reader.ReadAsync(hungUp))(socket);
+        var mailbox = MailboxAt(exchange.Request.Path);
+        while (true) await (await mailbox.Reader.ReadAsync(hungUp))(socket, exchange);
     }
 
     async Task AwaitGoodbye(WebSocket socket)
