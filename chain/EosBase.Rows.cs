@@ -33,7 +33,8 @@ public partial class EosBase
     {
         var result = await Api.GetScheduledTransactions(request);
         if (request.json) return result;
-        foreach (var entry in result.transactions ?? []) entry.transaction = await AbiSerializer.DeserializePackedTransaction(Hex(entry.transaction));
+        foreach (var entry in result.transactions ?? [])
+            entry.transaction = await AbiSerializer.DeserializePackedTransaction(Hex(entry.transaction));
         return result;
     }
 

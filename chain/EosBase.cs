@@ -57,7 +57,8 @@ public partial class EosBase
     public Task<GetTransactionResponse> GetTransaction(string transactionId, uint? blockNumberHint = null) =>
         Api.GetTransaction(new() { id = transactionId, block_num_hint = blockNumberHint });
 
-    public async Task<List<string>?> GetKeyAccounts(string publicKey) => (await Api.GetKeyAccounts(new() { public_key = publicKey })).account_names;
+    public async Task<List<string>?> GetKeyAccounts(string publicKey) =>
+        (await Api.GetKeyAccounts(new() { public_key = publicKey })).account_names;
 
     public async Task<List<string>?> GetControlledAccounts(string accountName) =>
         (await Api.GetControlledAccounts(new() { controlling_account = accountName })).controlled_accounts;

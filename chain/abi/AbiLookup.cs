@@ -10,7 +10,8 @@ public static class AbiLookup
 
     /// <summary>The struct that encodes an action's data, which need not be named like the action.</summary>
     public static AbiStruct GetActionStruct(this Abi abi, string? actionName) =>
-        abi.GetStruct((abi.actions?.Find(entry => entry.name == actionName) ?? throw new ArgumentException($"action name {actionName} not found on abi.")).type);
+        abi.GetStruct((abi.actions?.Find(entry => entry.name == actionName)
+            ?? throw new ArgumentException($"action name {actionName} not found on abi.")).type);
 
     internal static Variant? FindVariant(this Abi abi, string name) => abi.variants?.Find(entry => entry.name == name);
 

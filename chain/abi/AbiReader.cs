@@ -38,7 +38,8 @@ sealed class AbiReader(AbiSerializationProvider provider, Abi abi, byte[] data) 
     public KeyValuePair<string, object?> ReadVariant(Variant variant, ref int position, bool extensionAllowed, int depth)
     {
         var index = provider.ReadVarUint32(data, ref position);
-        if (variant.types is null || index >= variant.types.Count) throw new InvalidDataException($"type index {index} is not valid for variant");
+        if (variant.types is null || index >= variant.types.Count)
+            throw new InvalidDataException($"type index {index} is not valid for variant");
         var type = variant.types[(int)index];
         return new(type, Read(type, ref position, extensionAllowed, depth + 1));
     }

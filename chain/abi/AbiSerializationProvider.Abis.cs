@@ -13,7 +13,9 @@ public partial class AbiSerializationProvider
     public virtual async Task<Abi> GetAbi(string accountName)
     {
         var answer = await RequireApi().GetRawAbi(new GetRawAbiRequest { account_name = accountName });
-        return answer?.abi is { Length: > 0 } packed ? DeserializePackedAbi(packed) : throw new InvalidDataException($"{accountName} has no ABI.");
+        return answer?.abi is { Length: > 0 } packed
+            ? DeserializePackedAbi(packed)
+            : throw new InvalidDataException($"{accountName} has no ABI.");
     }
 
     /// <summary>One ABI for each action, the context-free ones first. All are fetched at once.</summary>

@@ -25,7 +25,8 @@ public partial class AbiSerializationProvider
         return codec;
     }
 
-    public static string? FindObjectFieldName(string name, IDictionary dictionary) => StructMembers.Spellings(name).FirstOrDefault(dictionary.Contains);
+    public static string? FindObjectFieldName(string name, IDictionary dictionary) =>
+        StructMembers.Spellings(name).FirstOrDefault(dictionary.Contains);
 
     public static string? FindObjectFieldName(string name, Type objectType) => StructMembers.FindField(objectType, name)?.Name;
 

@@ -47,7 +47,9 @@ public partial class AbiSerializationProvider
             return Predefined(TypeReaders, GetNormalizedReaderName(type, attributes))(data, ref position);
         if (IsCollection(type)) return ReadElements(data, type, ref position, budget, depth);
         if (IsOptional(type))
-            return ReadBool(data, ref position) ? ReadMember(data, GetFirstGenericType(type), attributes, ref position, budget, depth + 1) : null;
+            return ReadBool(data, ref position)
+                ? ReadMember(data, GetFirstGenericType(type), attributes, ref position, budget, depth + 1)
+                : null;
 
         var record = Activator.CreateInstance(type)!;
         foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken))

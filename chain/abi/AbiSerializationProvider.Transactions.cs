@@ -69,7 +69,8 @@ public partial class AbiSerializationProvider
         };
     }
 
-    public Action ReadActionHeader(byte[] data, ref int readIndex) => new() { account = ReadName(data, ref readIndex), name = ReadName(data, ref readIndex) };
+    public Action ReadActionHeader(byte[] data, ref int readIndex) =>
+        new() { account = ReadName(data, ref readIndex), name = ReadName(data, ref readIndex) };
 
     /// <summary>Reads what follows an action's header into it.</summary>
     public Action ReadAction(byte[] data, Action action, Abi abi, ref int readIndex)

@@ -30,7 +30,8 @@ public partial class AbiSerializationProvider : IAbiSerializationProvider
     public byte[] SerializeTypeData(string typeName, object? value, Abi abi) =>
         value is null ? [] : ToBytes(ms => WriteAbiStruct(ms, value, abi.GetStruct(typeName), abi));
 
-    public byte[] SerializeTypeData(object? value, AbiType abiType, Abi abi) => ToBytes(ms => WriteAbiType(ms, value, abiType.type ?? "", abi, false));
+    public byte[] SerializeTypeData(object? value, AbiType abiType, Abi abi) =>
+        ToBytes(ms => WriteAbiType(ms, value, abiType.type ?? "", abi, false));
 
     public virtual Dictionary<string, object?> DeserializeStructData(string structType, string dataHex, Abi abi) =>
         DeserializeStructData<Dictionary<string, object?>>(structType, dataHex, abi);
@@ -67,7 +68,8 @@ public partial class AbiSerializationProvider : IAbiSerializationProvider
     public T ReadAbiStruct<T>(byte[] data, AbiStruct abiStruct, Abi abi, ref int readIndex) =>
         (T)new AbiReader(this, abi, data).ReadStruct(Activator.CreateInstance<T>()!, abiStruct, ref readIndex, depth: 0);
 
-    public KeyValuePair<string, object?> ReadAbiVariant(byte[] data, Variant abiVariant, Abi abi, ref int readIndex, bool isBinaryExtensionAllowed) =>
+    public KeyValuePair<string, object?> ReadAbiVariant(
+        byte[] data, Variant abiVariant, Abi abi, ref int readIndex, bool isBinaryExtensionAllowed) =>
         new AbiReader(this, abi, data).ReadVariant(abiVariant, ref readIndex, isBinaryExtensionAllowed, depth: 0);
 
     static byte[] ToBytes(Action<MemoryStream> write)

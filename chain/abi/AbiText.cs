@@ -17,5 +17,6 @@ public static class AbiText
 
     public static Variant OneOf(string name, params List<string> types) => new() { name = name, types = types };
 
-    static string[] Split(string text, char separator) => text.Split(separator, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    static string[] Split(string text, char separator) =>
+        text.Split(separator, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 }

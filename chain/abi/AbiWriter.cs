@@ -21,7 +21,8 @@ sealed class AbiWriter(AbiSerializationProvider provider, Abi abi, MemoryStream 
         }
 
         var resolved = Resolve(type);
-        if (Before(ExtensionMark, resolved) is { } extended) Write(value, extensionAllowed ? extended : throw ExtensionNotAllowed(), true, depth + 1);
+        if (Before(ExtensionMark, resolved) is { } extended)
+            Write(value, extensionAllowed ? extended : throw ExtensionNotAllowed(), true, depth + 1);
         else if (Before(OptionalMark, resolved) is { } present) WriteOptional(value, present, extensionAllowed, depth);
         else if (Before(ArrayMark, resolved) is { } element) WriteArray(value, element, depth);
         else if (Abi.FindStruct(resolved) is { } abiStruct) WriteStruct(value, abiStruct, depth);

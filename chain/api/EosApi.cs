@@ -36,7 +36,8 @@ public class EosApi(EosConfigurator config, IHttpHandler httpHandler)
 
     public Task<GetTableRowsResponse> GetTableRows(GetTableRowsRequest data) => Post<GetTableRowsResponse>("chain/get_table_rows", data);
 
-    public Task<GetTableRowsResponse<T>> GetTableRows<T>(GetTableRowsRequest data) => Post<GetTableRowsResponse<T>>("chain/get_table_rows", data);
+    public Task<GetTableRowsResponse<T>> GetTableRows<T>(GetTableRowsRequest data) =>
+        Post<GetTableRowsResponse<T>>("chain/get_table_rows", data);
 
     public Task<GetTableByScopeResponse> GetTableByScope(GetTableByScopeRequest data) =>
         Post<GetTableByScopeResponse>("chain/get_table_by_scope", data);
@@ -59,9 +60,11 @@ public class EosApi(EosConfigurator config, IHttpHandler httpHandler)
 
     public Task<GetActionsResponse> GetActions(GetActionsRequest data) => Post<GetActionsResponse>("history/get_actions", data);
 
-    public Task<GetTransactionResponse> GetTransaction(GetTransactionRequest data) => Post<GetTransactionResponse>("history/get_transaction", data);
+    public Task<GetTransactionResponse> GetTransaction(GetTransactionRequest data) =>
+        Post<GetTransactionResponse>("history/get_transaction", data);
 
-    public Task<GetKeyAccountsResponse> GetKeyAccounts(GetKeyAccountsRequest data) => Post<GetKeyAccountsResponse>("history/get_key_accounts", data);
+    public Task<GetKeyAccountsResponse> GetKeyAccounts(GetKeyAccountsRequest data) =>
+        Post<GetKeyAccountsResponse>("history/get_key_accounts", data);
 
     public Task<GetControlledAccountsResponse> GetControlledAccounts(GetControlledAccountsRequest data) =>
         Post<GetControlledAccountsResponse>("history/get_controlled_accounts", data);

@@ -35,7 +35,8 @@ static partial class Binary128
 
         var fraction = parts.Groups["fraction"].Value;
         var digits = BigInteger.Parse(parts.Groups["whole"].Value + fraction, CultureInfo.InvariantCulture);
-        var power = (parts.Groups["power"] is { Success: true } given ? int.Parse(given.Value, CultureInfo.InvariantCulture) : 0) - fraction.Length;
+        var written = parts.Groups["power"] is { Success: true } given ? int.Parse(given.Value, CultureInfo.InvariantCulture) : 0;
+        var power = written - fraction.Length;
         var magnitude = Nearest(digits * BigInteger.Pow(10, Math.Max(power, 0)), BigInteger.Pow(10, Math.Max(-power, 0)));
         return ToBytes(parts.Groups["sign"].Value == "-", magnitude);
     }

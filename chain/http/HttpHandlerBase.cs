@@ -53,7 +53,8 @@ public abstract class HttpHandlerBase(ConcurrentDictionary<string, object?> resp
     public void ClearResponseCache() => responseCache.Clear();
 
     public string GetRequestHashKey(string url, object? data) =>
-        Convert.ToHexStringLower(SHA256.HashData(SerializationHelper.Combine([Encoding.UTF8.GetBytes(url), SerializationHelper.ObjectToByteArray(data)])));
+        Convert.ToHexStringLower(
+            SHA256.HashData(SerializationHelper.Combine([Encoding.UTF8.GetBytes(url), SerializationHelper.ObjectToByteArray(data)])));
 
     public Task<Stream> SendAsync(HttpRequestMessage request) => SendAsync(request, CancellationToken.None);
 

@@ -7,11 +7,13 @@ public class CombinedSignersProvider(List<ISignProvider> signers) : ISignProvide
 {
     const string OnlyRequiredKeys = "Combined signers sign only for a list of required keys.";
 
-    public List<ISignProvider> Signers { get; set; } = signers is [_, ..] ? signers : throw new ArgumentNullException("Required atleast one signer.");
+    public List<ISignProvider> Signers { get; set; } =
+        signers is [_, ..] ? signers : throw new ArgumentNullException("Required atleast one signer.");
 
     public Task<IEnumerable<string>> GetAvailableKeys() => AskAll(signer => signer.GetAvailableKeys());
 
-    public Task<IEnumerable<string>> Sign(string chainId, IEnumerable<string>? requiredKeys, byte[] signBytes, IEnumerable<string>? abiNames = null) =>
+    public Task<IEnumerable<string>> Sign(
+        string chainId, IEnumerable<string>? requiredKeys, byte[] signBytes, IEnumerable<string>? abiNames = null) =>
         AskAll(signer => signer.Sign(chainId, requiredKeys, signBytes, abiNames));
 
     public string Sign(string chainId, byte[] signBytes) => throw new NotImplementedException(OnlyRequiredKeys);

@@ -14,7 +14,8 @@ public static partial class CryptoHelper
     /// <summary>The public key, as a legacy text, whose owner made this "SIG_K1_" signature if it was made over this digest.</summary>
     public static string RecoverPublicKey(string signature, byte[] digest)
     {
-        var bytes = Decode(signature, K1SignaturePrefix, SIGN_KEY_DATA_SIZE, "K1") ?? throw new FormatException("unrecognized signature format.");
+        var bytes = Decode(signature, K1SignaturePrefix, SIGN_KEY_DATA_SIZE, "K1")
+            ?? throw new FormatException("unrecognized signature format.");
         return PubKeyBytesToString(K1Curve.Recover(bytes.AsSpan(0, SIGN_KEY_DATA_SIZE), digest));
     }
 
@@ -23,7 +24,8 @@ public static partial class CryptoHelper
 
     /// <summary>ECDH: the x coordinate that the owners of two secp256k1 pairs both reach, each from the other's public key.</summary>
     public static byte[] SharedSecret(string privateKey, string publicKey) =>
-        K1Curve.SharedX(GetK1PrivateKeyBytes(privateKey), FindK1PublicKey(publicKey) ?? throw new FormatException("unrecognized public key format."));
+        K1Curve.SharedX(
+            GetK1PrivateKeyBytes(privateKey), FindK1PublicKey(publicKey) ?? throw new FormatException("unrecognized public key format."));
 
     /// <summary>An R1 key is refused: on secp256k1 its bytes would be another key altogether.</summary>
     internal static byte[] GetK1PrivateKeyBytes(string privateKey) =>

@@ -24,17 +24,20 @@ public class DefaultSignProvider : ISignProvider
     }
 
     /// <param name="keys">Kept, not copied: the signer sees later changes.</param>
-    public DefaultSignProvider(Dictionary<string, byte[]> keys) => Keys = keys is { Count: > 0 } ? keys : throw new ArgumentNullException(nameof(keys));
+    public DefaultSignProvider(Dictionary<string, byte[]> keys) =>
+        Keys = keys is { Count: > 0 } ? keys : throw new ArgumentNullException(nameof(keys));
 
     Dictionary<string, byte[]> Keys { get; } = [];
 
     public Task<IEnumerable<string>> GetAvailableKeys() => Task.FromResult<IEnumerable<string>>([.. Keys.Keys]);
 
-    public Task<IEnumerable<string>> Sign(string chainId, IEnumerable<string>? requiredKeys, byte[] signBytes, IEnumerable<string>? abiNames = null)
+    public Task<IEnumerable<string>> Sign(
+        string chainId, IEnumerable<string>? requiredKeys, byte[] signBytes, IEnumerable<string>? abiNames = null)
     {
         if (requiredKeys is null) return Task.FromResult(Enumerable.Empty<string>());
         var digest = CryptoHelper.SigningDigest(chainId, signBytes);
-        return Task.FromResult<IEnumerable<string>>([.. requiredKeys.Distinct().Where(Keys.ContainsKey).Select(key => SignDigest(key, digest))]);
+        return Task.FromResult<IEnumerable<string>>(
+            [.. requiredKeys.Distinct().Where(Keys.ContainsKey).Select(key => SignDigest(key, digest))]);
     }
 
     public string Sign(string chainId, byte[] signBytes) =>

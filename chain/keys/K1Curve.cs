@@ -43,7 +43,8 @@ public static class K1Curve
     }
 
     /// <summary>Nodes take only signatures whose r and s would each be exactly 32 bytes long in DER.</summary>
-    public static bool IsCanonical(ReadOnlySpan<byte> signature) => FillsItsBytes(signature[1..]) && FillsItsBytes(signature[(1 + ScalarSize)..]);
+    public static bool IsCanonical(ReadOnlySpan<byte> signature) =>
+        FillsItsBytes(signature[1..]) && FillsItsBytes(signature[(1 + ScalarSize)..]);
 
     public static byte[] Recover(ReadOnlySpan<byte> signature, byte[] digest) =>
         signature[0] is >= LowestHeader and <= HighestHeader
@@ -70,7 +71,8 @@ public static class K1Curve
     {
         public uint Skipped { get; set; }
 
-        public bool TryGetNonce(Span<byte> nonce, ReadOnlySpan<byte> digest, ReadOnlySpan<byte> key, ReadOnlySpan<byte> algorithm, uint counter) =>
+        public bool TryGetNonce(
+            Span<byte> nonce, ReadOnlySpan<byte> digest, ReadOnlySpan<byte> key, ReadOnlySpan<byte> algorithm, uint counter) =>
             RFC6979NonceFunction.Instance.TryGetNonce(nonce, digest, key, algorithm, counter + Skipped);
     }
 }

@@ -11,6 +11,10 @@ public static class LinkConstants
     const string Any = "<any>";
 
     /// <summary>"actor@permission", with "&lt;any&gt;" for a placeholder.</summary>
-    public static string FormatAuth(PermissionLevel auth) =>
-        $"{(auth.actor == PlaceholderName ? Any : auth.actor)}@{(auth.permission is PlaceholderName or PlaceholderPermission ? Any : auth.permission)}";
+    public static string FormatAuth(PermissionLevel auth)
+    {
+        var actor = auth.actor == PlaceholderName ? Any : auth.actor;
+        var permission = auth.permission is PlaceholderName or PlaceholderPermission ? Any : auth.permission;
+        return $"{actor}@{permission}";
+    }
 }

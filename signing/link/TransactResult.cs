@@ -22,7 +22,8 @@ public record TransactResult
 public record IdentifyResult : TransactResult
 {
     [SetsRequiredMembers]
-    public IdentifyResult(TransactResult proof, GetAccountResponse account, string signerKey) : base(proof) => (Account, SignerKey) = (account, signerKey);
+    public IdentifyResult(TransactResult proof, GetAccountResponse account, string signerKey) : base(proof) =>
+        (Account, SignerKey) = (account, signerKey);
 
     public GetAccountResponse Account { get; }
 

@@ -58,7 +58,8 @@ public partial class WalletLink
             var digest = CryptoHelper.SigningDigest(ChainId, proof.SerializedTransaction);
             var signedBy = CryptoHelper.FindK1PublicKey(CryptoHelper.RecoverPublicKey(proof.Signatures[0], digest));
             return authority?.keys?.Find(entry =>
-                entry.weight >= authority.threshold && CryptoHelper.FindK1PublicKey(entry.key ?? "") is { } key && key.SequenceEqual(signedBy))?.key;
+                entry.weight >= authority.threshold
+                && CryptoHelper.FindK1PublicKey(entry.key ?? "") is { } key && key.SequenceEqual(signedBy))?.key;
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException)
         {

@@ -15,7 +15,8 @@ public partial class WalletLink
         RequestOptions.SignatureProvider = new DefaultSignProvider(requestKey.PrivateKey);
 
         var sessionName = SerializationHelper.ConvertULongToName(SerializationHelper.ConvertNameToLong(identifier));
-        var create = LinkUtils.AbiEncode(new LinkCreate { SessionName = sessionName, RequestKey = requestKey.PublicKey }, LinkAbiData.LinkCreate);
+        var create =
+            LinkUtils.AbiEncode(new LinkCreate { SessionName = sessionName, RequestKey = requestKey.PublicKey }, LinkAbiData.LinkCreate);
         var identity = await Identify(SigningRequestConstants.PlaceholderAuth, new[] { new InfoPair(LinkConstants.LinkInfoKey, create) });
 
         var session = NewSession(identifier, identity, requestKey.PrivateKey);
@@ -32,7 +33,8 @@ public partial class WalletLink
         if (extra.GetValueOrDefault("link_ch") is not { } url
             || extra.GetValueOrDefault("link_key") is not { } key
             || extra.GetValueOrDefault("link_name") is not { } name)
-            return new LinkFallbackSession(this, new LinkFallbackSessionData { Identifier = identifier, Auth = identity.Signer.Copy() }, metadata);
+            return new LinkFallbackSession(
+                this, new LinkFallbackSessionData { Identifier = identifier, Auth = identity.Signer.Copy() }, metadata);
 
         var data = new LinkChannelSessionData
         {

@@ -63,7 +63,8 @@ public partial class WalletLink
 
     string SessionKey(string identifier, PermissionLevel auth) => SessionKey(identifier, FormatAuth(auth), ChainId);
 
-    ILinkStorage StorageTo(string purpose) => Storage ?? throw new InvalidOperationException($"Unable to {purpose}: No storage adapter configured");
+    ILinkStorage StorageTo(string purpose) =>
+        Storage ?? throw new InvalidOperationException($"Unable to {purpose}: No storage adapter configured");
 
     async Task StoreSession(string identifier, LinkSession session)
     {

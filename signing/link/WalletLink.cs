@@ -26,12 +26,11 @@ public partial class WalletLink : AbiSerializationProvider
         Transport = options.Transport ?? throw new ArgumentException("The transport option is required.", nameof(options));
         Storage = options.Storage ??= new PreferencesStorage(Runtime.Current.Options.ProductName);
         ChainId = options.ChainId ?? Defaults.ChainId;
-        Api = options.Rpc is string { Length: > 0 } endpoint
-            ? new EosApi(new EosConfigurator { ChainId = ChainId, ExpireSeconds = ExpireSeconds, HttpEndpoint = endpoint }, new Chainwright.HttpHandler())
-            : options.Rpc as EosApi;
+        Api = options.Rpc is string { Length: > 0 } endpoint ? ApiAt(endpoint) : options.Rpc as EosApi;
 
         serviceAddress = (options.Service ?? Defaults.Service).Trim();
-        RequestOptions = new SigningRequestEncodingOptions { AbiSerializationProvider = this, Zlib = options.ZlibProvider ??= new NetZlibProvider() };
+        RequestOptions =
+            new SigningRequestEncodingOptions { AbiSerializationProvider = this, Zlib = options.ZlibProvider ??= new NetZlibProvider() };
         socket = new Node(nameof(WebSocketWrapper)).Add<WebSocketWrapper>();
     }
 
@@ -51,7 +50,8 @@ public partial class WalletLink : AbiSerializationProvider
     public new async Task<Abi?> GetAbi(string account)
     {
         if (abiCache.TryGetValue(account, out var cached)) return cached;
-        if (!pendingAbis.TryGetValue(account, out var fetch)) pendingAbis[account] = fetch = RequireApi().GetAbi(new() { account_name = account });
+        if (!pendingAbis.TryGetValue(account, out var fetch))
+            pendingAbis[account] = fetch = RequireApi().GetAbi(new() { account_name = account });
         try
         {
             return (await fetch)?.abi is { } abi ? abiCache[account] = abi : null;
@@ -61,4 +61,7 @@ public partial class WalletLink : AbiSerializationProvider
             pendingAbis.Remove(account);
         }
     }
+
+    EosApi ApiAt(string endpoint) =>
+        new(new EosConfigurator { ChainId = ChainId, ExpireSeconds = ExpireSeconds, HttpEndpoint = endpoint }, new Chainwright.HttpHandler());
 }

@@ -71,7 +71,8 @@ sealed class RelaySocket(string uri)
         await listening;
     }
 
-    static async Task SayGoodbye(WebSocket client, CancellationToken giveUp) => await client.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, giveUp);
+    static async Task SayGoodbye(WebSocket client, CancellationToken giveUp) =>
+        await client.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, giveUp);
 
     async Task Listen(ClientWebSocket client, CancellationToken giveUp)
     {

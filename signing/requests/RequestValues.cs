@@ -66,7 +66,8 @@ static class RequestValues
     /// <summary>Where an action has its encoded data only as bytes or only as hex, fills in the other.</summary>
     public static ChainAction WithBothDataForms(ChainAction action)
     {
-        if (string.IsNullOrEmpty(action.hex_data) && action.data is byte[] bytes) action.hex_data = SerializationHelper.ByteArrayToHexString(bytes);
+        if (string.IsNullOrEmpty(action.hex_data) && action.data is byte[] bytes)
+            action.hex_data = SerializationHelper.ByteArrayToHexString(bytes);
         if (!string.IsNullOrEmpty(action.hex_data)) action.data ??= EncodedData(action);
         return action;
     }

@@ -24,9 +24,11 @@ public class ResolvedSigningRequest(SigningRequest request, PermissionLevel sign
         {
             RefBlockNum = Convert.ToUInt16(payload.Rbn, Invariant),
             RefBlockPrefix = Convert.ToUInt32(payload.Rid, Invariant),
-            Expiration = payload.Ex is null ? DateTime.MinValue : DateTimeOffset.Parse(payload.Ex, Invariant, DateTimeStyles.AssumeUniversal).DateTime,
+            Expiration =
+                payload.Ex is null ? DateTime.MinValue : DateTimeOffset.Parse(payload.Ex, Invariant, DateTimeStyles.AssumeUniversal).DateTime,
         };
-        return request.Resolve(await request.FetchAbis(abiProvider), new PermissionLevel { actor = payload.Sa, permission = payload.Sp }, context);
+        return request.Resolve(
+            await request.FetchAbis(abiProvider), new PermissionLevel { actor = payload.Sa, permission = payload.Sp }, context);
     }
 
     public string GetTransactionId() => Convert.ToHexStringLower(SHA256.HashData(SerializedTransaction));

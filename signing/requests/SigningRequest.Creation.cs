@@ -21,7 +21,7 @@ public partial class SigningRequest
             ChainId = VariantId(args.ChainId),
             Flags = args.Broadcast ?? args.Identity is null ? AbiConstants.RequestFlagsBroadcast : AbiConstants.RequestFlagsNone,
             Callback = callback,
-            Info = [.. ReadInfo(args.Info).Select(pair => pair.Value is string text ? pair with { Value = serializer.Serialize(text, "string") } : pair)],
+            Info = [.. ReadInfo(args.Info).Select(pair => Encoded(pair, serializer))],
         };
 
         var request = new SigningRequest(args.Identity is IdentityV3 ? IdentityV3Version : ProtocolVersion, data, options.Zlib, serializer);
@@ -34,7 +34,8 @@ public partial class SigningRequest
     {
         var permission = new PermissionLevel { actor = args.Account ?? PlaceholderName, permission = args.Permission ?? PlaceholderPermission };
         var identity = new IdentityV2 { Permission = permission };
-        return Create(new() { Identity = identity, Broadcast = false, Callback = args.Callback, ChainId = args.ChainId, Info = args.Info }, options);
+        return Create(
+            new() { Identity = identity, Broadcast = false, Callback = args.Callback, ChainId = args.ChainId, Info = args.Info }, options);
     }
 
     /// <summary>A request to sign and broadcast a transaction that is packed already.</summary>
@@ -46,8 +47,10 @@ public partial class SigningRequest
 
         var packed = serializedTransaction is string hex ? SerializationHelper.HexStringToByteArray(hex) : (byte[])serializedTransaction;
         var chain = VariantId(chainId is byte[] id ? SerializationHelper.ByteArrayToHexString(id) : chainId).Value;
-        byte[] chainBytes = chain is byte alias ? [ByAlias, alias] : [ById, .. options.AbiSerializationProvider.Serialize(chain, "checksum256")];
-        return FromData([ProtocolVersion, .. chainBytes, TransactionKind, .. packed, AbiConstants.RequestFlagsBroadcast, NoCallback, NoInfo], options);
+        byte[] chainBytes =
+            chain is byte alias ? [ByAlias, alias] : [ById, .. options.AbiSerializationProvider.Serialize(chain, "checksum256")];
+        return FromData(
+            [ProtocolVersion, .. chainBytes, TransactionKind, .. packed, AbiConstants.RequestFlagsBroadcast, NoCallback, NoInfo], options);
     }
 
     static async Task<KeyValuePair<string, object?>> PrepareReq(SigningRequestCreateArguments args, IAbiSerializationProvider serializer)
@@ -89,6 +92,9 @@ public partial class SigningRequest
         System.Collections.IDictionary map => (map["url"] as string ?? "", map["background"] is true),
         _ => ("", false),
     };
+
+    static InfoPair Encoded(InfoPair pair, IAbiSerializationProvider serializer) =>
+        pair.Value is string text ? pair with { Value = serializer.Serialize(text, "string") } : pair;
 
     static IEnumerable<InfoPair> ReadInfo(object? info) => info switch
     {

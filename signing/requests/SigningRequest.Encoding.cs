@@ -40,7 +40,8 @@ public partial class SigningRequest
         var signature = position < payload.Length ? Read<RequestSignature>(SignatureType) : null;
         return new SigningRequest(version, body, options.Zlib, options.AbiSerializationProvider, signature);
 
-        T Read<T>(AbiStruct type) => options.AbiSerializationProvider.DeserializeStructData<T>(type.name!, payload, SigningRequestAbi.Abi, ref position);
+        T Read<T>(AbiStruct type) =>
+            options.AbiSerializationProvider.DeserializeStructData<T>(type.name!, payload, SigningRequestAbi.Abi, ref position);
     }
 
     /// <summary>The request as a link. It is deflated only where that makes it shorter.</summary>
@@ -68,16 +69,18 @@ public partial class SigningRequest
         };
         if (Version is not (SigningRequestConstants.ProtocolVersion or IdentityV3Version))
             throw new NotSupportedException($"request version {Version} not supported");
-        return serializer.SerializeStructData(new { Data.ChainId, Req = req, Data.Flags, Data.Callback, Data.Info }, BodyType(Version), SigningRequestAbi.Abi);
+        return serializer.SerializeStructData(Data with { Req = req }, BodyType(Version), SigningRequestAbi.Abi);
     }
 
-    public byte[] GetSignatureData() => Signature is null ? [] : serializer.SerializeStructData(Signature, SignatureType, SigningRequestAbi.Abi);
+    public byte[] GetSignatureData() =>
+        Signature is null ? [] : serializer.SerializeStructData(Signature, SignatureType, SigningRequestAbi.Abi);
 
     /// <summary>Covers the version and the body; neither the compression nor an earlier signature.</summary>
     public byte[] GetSignatureDigest() => SHA256.HashData([Version, .. "request"u8, .. GetData()]);
 
     /// <summary>A later change to the request voids the signature.</summary>
-    public void Sign(ISignProvider signer) => SetSignature(SigningRequestConstants.PlaceholderName, signer.Sign(GetChainId(), GetSignatureDigest()));
+    public void Sign(ISignProvider signer) =>
+        SetSignature(SigningRequestConstants.PlaceholderName, signer.Sign(GetChainId(), GetSignatureDigest()));
 
     public void SetSignature(string signer, string signature) => Signature = new RequestSignature { Signer = signer, Signature = signature };
 
@@ -85,7 +88,8 @@ public partial class SigningRequest
 
     static ChainAction EncodableAction(object? value)
     {
-        if (value is not (ChainAction or IDictionary<string, object?>)) throw new NotSupportedException($"type {value?.GetType().Name} not supported");
+        if (value is not (ChainAction or IDictionary<string, object?>))
+            throw new NotSupportedException($"type {value?.GetType().Name} not supported");
         var action = RequestValues.ToAction(value).Copy();
 
         // The hex of an action without fields is empty, whatever its data looks like.

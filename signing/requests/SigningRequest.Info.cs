@@ -29,7 +29,9 @@ public partial class SigningRequest
 
     /// <param name="type">A built-in ABI type.</param>
     public T GetInfo<T>(string key, string type) =>
-        GetRawInfo().TryGetValue(key, out var bytes) ? serializer.Deserialize<T>(bytes ?? [], type) : throw new KeyNotFoundException($"Key {key} not found");
+        GetRawInfo().TryGetValue(key, out var bytes)
+            ? serializer.Deserialize<T>(bytes ?? [], type)
+            : throw new KeyNotFoundException($"Key {key} not found");
 
     /// <inheritdoc cref="GetInfo{T}"/>
     public string GetInfo(string key, string type) => GetInfo<object>(key, type) switch

@@ -34,7 +34,9 @@ public partial class SigningRequest
         return abis;
     }
 
-    /// <summary>New actions whose data is a dictionary. Their <c>hex_data</c> is the data as it was before the placeholders were filled.</summary>
+    /// <summary>
+    /// New actions whose data is a dictionary. Their <c>hex_data</c> is the data as it was before the placeholders were filled.
+    /// </summary>
     public ChainAction[] ResolveActions(Dictionary<string, Abi> abis, PermissionLevel? signer) =>
     [
         .. GetRawActions().Select(action => SigningRequestConstants.IsIdentity(action)

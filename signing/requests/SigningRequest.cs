@@ -13,12 +13,14 @@ public partial class SigningRequest
     readonly IZlibProvider? zlib;
     readonly IAbiSerializationProvider serializer;
 
-    public SigningRequest(byte version, SigningRequestData data, IZlibProvider? zlib, IAbiSerializationProvider serializer, RequestSignature? signature = null)
+    public SigningRequest(
+        byte version, SigningRequestData data, IZlibProvider? zlib, IAbiSerializationProvider serializer, RequestSignature? signature = null)
     {
         (Version, Data, Signature) = (version, data, signature);
         (this.zlib, this.serializer) = (zlib, serializer);
 
-        if (HasFlag(RequestFlagsBroadcast) && IsIdentity()) throw new InvalidDataException("Invalid request (identity request cannot be broadcast)");
+        if (HasFlag(RequestFlagsBroadcast) && IsIdentity())
+            throw new InvalidDataException("Invalid request (identity request cannot be broadcast)");
         if (!HasFlag(RequestFlagsBroadcast) && string.IsNullOrEmpty(data.Callback))
             throw new InvalidDataException("Invalid request (nothing to do, no broadcast or callback set)");
     }
@@ -30,14 +32,15 @@ public partial class SigningRequest
     /// <summary>A request whose callback, flags, info and signature can be changed without touching this one's.</summary>
     public SigningRequest Clone()
     {
-        var data = new SigningRequestData { ChainId = Data.ChainId, Req = Data.Req, Flags = Data.Flags, Callback = Data.Callback, Info = [.. Data.Info] };
+        var data = Data with { Info = [.. Data.Info] };
         return new SigningRequest(Version, data, zlib, serializer, Signature is null ? null : Signature with { });
     }
 
     public string GetChainId() => Data.ChainId switch
     {
         (ChainIdKind, string id) => id,
-        (ChainAliasKind, byte alias) => ChainIdLookup.GetValueOrDefault((ChainName)alias) ?? throw new InvalidDataException("Unknown chain id alias"),
+        (ChainAliasKind, byte alias) =>
+            ChainIdLookup.GetValueOrDefault((ChainName)alias) ?? throw new InvalidDataException("Unknown chain id alias"),
         _ => throw InvalidData(),
     };
 

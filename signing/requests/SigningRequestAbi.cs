@@ -49,5 +49,6 @@ public static class SigningRequestAbi
         actions = [new AbiAction { name = SigningRequestConstants.IdentityActionName, type = identityStruct }],
     };
 
-    static string RequestFields(string kinds) => $"chain_id: variant_id, req: {kinds}, flags: request_flags, callback: string, info: info_pair[]";
+    static string RequestFields(string kinds) =>
+        $"chain_id: variant_id, req: {kinds}, flags: request_flags, callback: string, info: info_pair[]";
 }

@@ -57,5 +57,7 @@ public static class SigningRequestConstants
         || transaction.ref_block_num != 0 || transaction.ref_block_prefix != 0;
 
     static ChainName? FindChain(string text) => Enum.GetValues<ChainName>().Cast<ChainName?>().FirstOrDefault(name =>
-        text == ChainIdLookup.GetValueOrDefault(name!.Value) || text == name.ToString() || text == ((byte)name).ToString(CultureInfo.InvariantCulture));
+        text == ChainIdLookup.GetValueOrDefault(name!.Value)
+        || text == name.ToString()
+        || text == ((byte)name).ToString(CultureInfo.InvariantCulture));
 }

@@ -4,7 +4,7 @@ namespace SigningRequests;
 /// A request's body. In a built request its values are records, in a decoded one the serializer's dictionaries and lists;
 /// the accessors of <see cref="SigningRequest"/> read both.
 /// </summary>
-public class SigningRequestData
+public record SigningRequestData
 {
     /// <summary>"chain_alias" with a byte, or "chain_id" with hex text.</summary>
     public KeyValuePair<string, object?> ChainId { get; set; }

@@ -28,5 +28,6 @@ public class TransactionContext
         _ => null,
     };
 
-    TransactionHeader Header(DateTime? expiration, ushort? block) => new() { Expiration = expiration, RefBlockNum = block, RefBlockPrefix = RefBlockPrefix };
+    TransactionHeader Header(DateTime? expiration, ushort? block) =>
+        new() { Expiration = expiration, RefBlockNum = block, RefBlockPrefix = RefBlockPrefix };
 }

@@ -50,7 +50,8 @@ public class LinkChannelSession : LinkSession
     {
         try
         {
-            var push = new WebCall(HttpMethod.Post, data.Channel.Url, Seal(request, info)) { Headers = { ["X-Buoy-Wait"] = SecondsForRelayToDeliver } };
+            var push = new WebCall(HttpMethod.Post, data.Channel.Url, Seal(request, info));
+            push.Headers["X-Buoy-Wait"] = SecondsForRelayToDeliver;
             var reply = await push.SendAsync();
             if (reply.Outcome == WebOutcome.ConnectionError) cancel(Unreachable(reply.Error));
             else if (reply.StatusCode != 200) cancel(new SessionException("Unable to push message", LinkErrorCode.EDelivery));
@@ -64,7 +65,8 @@ public class LinkChannelSession : LinkSession
     byte[] Seal(SigningRequest request, LinkInfo info)
     {
         request.SetRawInfoKey(LinkConstants.LinkInfoKey, LinkUtils.AbiEncode(info, LinkAbiData.LinkInfo));
-        if (request.Signature is not null) request.Sign(WalletLink.RequestOptions.SignatureProvider ?? new DefaultSignProvider(data.RequestKey));
+        if (request.Signature is not null)
+            request.Sign(WalletLink.RequestOptions.SignatureProvider ?? new DefaultSignProvider(data.RequestKey));
         return LinkUtils.SealMessage(request.Encode(compress: true, slashes: false), data.RequestKey, data.Channel.Key);
     }
 }

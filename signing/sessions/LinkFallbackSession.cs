@@ -12,5 +12,6 @@ public class LinkFallbackSession(WalletLink walletLink, LinkFallbackSessionData 
 
     public override SerializedLinkSession Serialize() => new() { Metadata = Metadata, Data = data };
 
-    public override void OnRequest(SigningRequest request, Action<object?> cancel) => WalletLink.Transport.OnSessionRequest(this, request, cancel);
+    public override void OnRequest(SigningRequest request, Action<object?> cancel) =>
+        WalletLink.Transport.OnSessionRequest(this, request, cancel);
 }

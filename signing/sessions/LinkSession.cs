@@ -41,7 +41,8 @@ public abstract class LinkSession : ILinkTransport
     public virtual LinkSignatureProvider MakeSignatureProvider() => WalletLink.MakeSignatureProvider([PublicKey], this);
 
     /// <inheritdoc cref="WalletLink.Transact"/>
-    public virtual Task<TransactResult> Transact(TransactArgs args, TransactOptions? options = null) => WalletLink.Transact(args, options, this);
+    public virtual Task<TransactResult> Transact(TransactArgs args, TransactOptions? options = null) =>
+        WalletLink.Transact(args, options, this);
 
     public abstract SerializedLinkSession Serialize();
 

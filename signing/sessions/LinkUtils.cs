@@ -9,7 +9,8 @@ namespace Tetherline;
 public static class LinkUtils
 {
     /// <param name="typeName">A struct of <see cref="LinkAbiData"/>.</param>
-    public static byte[] AbiEncode(object value, string typeName) => new AbiSerializationProvider().SerializeTypeData(typeName, value, LinkAbiData.Types);
+    public static byte[] AbiEncode(object value, string typeName) =>
+        new AbiSerializationProvider().SerializeTypeData(typeName, value, LinkAbiData.Types);
 
     /// <param name="typeName">A struct of <see cref="LinkAbiData"/>.</param>
     /// <param name="result">Only lets the compiler infer the type.</param>

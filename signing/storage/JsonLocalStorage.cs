@@ -8,7 +8,8 @@ namespace Tetherscreen.Src.StorageProviders;
 /// <param name="folder">By default the working directory, as it is now.</param>
 public class JsonLocalStorage(string? prefix = null, string? folder = null) : ILinkStorage
 {
-    public string FilePath { get; } = $"{folder ?? Environment.CurrentDirectory}/{prefix ?? PreferencesStorage.DefaultPrefix}_{Environment.UserName}.json";
+    public string FilePath { get; } =
+        $"{folder ?? Environment.CurrentDirectory}/{prefix ?? PreferencesStorage.DefaultPrefix}_{Environment.UserName}.json";
 
     public Task Write(string key, string data) => Change(entries => entries[key] = data);
 

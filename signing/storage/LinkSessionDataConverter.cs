@@ -6,9 +6,11 @@ namespace Tetherline;
 public class LinkSessionDataConverter : JsonConverter<LinkSessionDataBase>
 {
     public override void WriteJson(JsonWriter writer, LinkSessionDataBase? value, JsonSerializer serializer) =>
-        writer.WriteValue(value is null ? null : LinkJson.Write(new SerializableLinkSessionWrapper(value.GetType().Name, LinkJson.Write(value))));
+        writer.WriteValue(
+            value is null ? null : LinkJson.Write(new SerializableLinkSessionWrapper(value.GetType().Name, LinkJson.Write(value))));
 
-    public override LinkSessionDataBase? ReadJson(JsonReader reader, Type type, LinkSessionDataBase? existing, bool hasExisting, JsonSerializer serializer) =>
+    public override LinkSessionDataBase? ReadJson(
+        JsonReader reader, Type type, LinkSessionDataBase? existing, bool hasExisting, JsonSerializer serializer) =>
         LinkJson.Read<SerializableLinkSessionWrapper>(serializer.Deserialize<string>(reader)) switch
         {
             null => null,

@@ -11,6 +11,9 @@ sealed class SealedKeyConverter : JsonConverter<string>
     public override void WriteJson(JsonWriter writer, string? value, JsonSerializer serializer) =>
         writer.WriteValue(value is null ? null : KeyStore.Seal(value));
 
-    public override string? ReadJson(JsonReader reader, Type type, string? existing, bool hasExisting, JsonSerializer serializer) =>
-        serializer.Deserialize<string>(reader) is var text && text is not null && ProtectedKeyStore.IsSealed(text) ? KeyStore.Unseal(text) : text;
+    public override string? ReadJson(JsonReader reader, Type type, string? existing, bool hasExisting, JsonSerializer serializer)
+    {
+        var text = serializer.Deserialize<string>(reader);
+        return text is not null && ProtectedKeyStore.IsSealed(text) ? KeyStore.Unseal(text) : text;
+    }
 }

@@ -26,7 +26,9 @@ public abstract class UiTransport : Component, ILinkTransport
     protected Action<object?>? ActiveCancel { get; private set; }
     protected bool RequestStatus { get; }
 
-    /// <summary>A QR code in the middle of a new picture. A colour that is left all zero is white for the base, black for the modules.</summary>
+    /// <summary>
+    /// A QR code in the middle of a new picture. A colour that is left all zero is white for the base, black for the modules.
+    /// </summary>
     public static PixelTexture StringToQrCodeImage(
         string textForEncoding, int textureWidth = 256, int textureHeight = 256, Color baseColor = default, Color pixelColor = default) =>
         QrCodeImage.Draw(textForEncoding, textureWidth, textureHeight, Or(baseColor, Color.White), Or(pixelColor, Color.Black));

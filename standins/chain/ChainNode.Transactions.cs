@@ -29,7 +29,8 @@ public sealed partial class ChainNode
 
         var digest = CryptoHelper.SigningDigest(ChainId, packed);
         var keys = (request.signatures ?? []).Select(signature => SignerOf(signature, digest)).ToList();
-        if (KeysNeeded(trx, keys).Count < keys.Count) throw Refusal("tx_irrelevant_sig", "The transaction bears a signature that it does not need");
+        if (KeysNeeded(trx, keys).Count < keys.Count)
+            throw Refusal("tx_irrelevant_sig", "The transaction bears a signature that it does not need");
 
         var id = Convert.ToHexStringLower(SHA256.HashData(packed));
         lock (accepted)

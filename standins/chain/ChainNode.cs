@@ -67,8 +67,12 @@ public sealed partial class ChainNode : LoopbackServer
         }
     }
 
-    static ApiErrorException Refusal(string name, string what) =>
-        new() { code = 500, message = "Internal Service Error", error = new ApiError { name = name, what = what, details = [new() { message = what }] } };
+    static ApiErrorException Refusal(string name, string what) => new()
+    {
+        code = 500,
+        message = "Internal Service Error",
+        error = new ApiError { name = name, what = what, details = [new() { message = what }] },
+    };
 
     static DateTime TimeOf(uint block) => LandmarkTime.AddSeconds(((double)block - LandmarkBlock) / BlocksPerSecond);
 
@@ -126,7 +130,8 @@ public sealed partial class ChainNode : LoopbackServer
         };
     }
 
-    Abi ContractOf(string? account) => contracts.GetValueOrDefault(account ?? "") ?? throw Refusal("account_query_exception", $"Unknown contract {account}");
+    Abi ContractOf(string? account) =>
+        contracts.GetValueOrDefault(account ?? "") ?? throw Refusal("account_query_exception", $"Unknown contract {account}");
 
     GetBlockResponse Block(string? text) => uint.TryParse(text, out var number) && number <= HeadBlock
         ? new() { block_num = number, id = IdOf(number), timestamp = TimeOf(number), ref_block_prefix = PrefixOf(number) }

@@ -5,7 +5,9 @@ using System.Threading.Channels;
 
 namespace Moonfable.StandIns;
 
-/// <summary>The relay between link and wallet. What is posted to a URL goes to the websocket at that URL, and waits there until one opens.</summary>
+/// <summary>
+/// The relay between link and wallet. What is posted to a URL goes to the websocket at that URL, and waits there until one opens.
+/// </summary>
 public sealed class LinkRelay : LoopbackServer
 {
     readonly ConcurrentDictionary<string, Channel<Delivery>> mailboxes = new();

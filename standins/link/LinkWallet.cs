@@ -80,7 +80,8 @@ public sealed class LinkWallet
         var resolved = request.Resolve(await request.FetchAbis(), Signer, request.RequiresTapos() ? await HeadBlock() : null);
         var signature = new DefaultSignProvider(PrivateKey).Sign(request.GetChainId(), resolved.SerializedTransaction);
         var callback = resolved.GetCallback([signature]) ?? throw new InvalidOperationException("The request has no callback.");
-        if (request.IsIdentity() && request.GetRawInfo().GetValueOrDefault(LinkConstants.LinkInfoKey) is { } create) Greet(create, callback.Payload);
+        if (request.IsIdentity() && request.GetRawInfo().GetValueOrDefault(LinkConstants.LinkInfoKey) is { } create)
+            Greet(create, callback.Payload);
         return callback;
     });
 

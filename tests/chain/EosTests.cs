@@ -102,7 +102,8 @@ public sealed class EosTests : IDisposable
         node.AnswerNext("""{"rows":["0357415804"],"more":true}""");
         Assert.Equal("""{"rows":[{"name":"WAX","precision":4}],"more":true}""", ChainJson.Serialize(await eos.GetTableRows(request)));
         node.AnswerNext("""{"rows":["0357415804"],"more":true}""");
-        Assert.Equivalent(new { rows = new[] { new Symbol { name = "WAX", precision = 4 } }, more = true }, await eos.GetTableRows<Symbol>(request));
+        Assert.Equivalent(
+            new { rows = new[] { new Symbol { name = "WAX", precision = 4 } }, more = true }, await eos.GetTableRows<Symbol>(request));
 
         request.table = "unheard";
         node.AnswerNext("""{"rows":[]}""");

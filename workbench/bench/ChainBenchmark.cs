@@ -29,7 +29,8 @@ public static class ChainBenchmark
 
         output.WriteLine($"pack a transfer  {packRate,9:N0} a second (target {TargetPacksPerSecond:N0}): {Verdict(packs)}");
         output.WriteLine($"bare library     {bareRate,9:N0} canonical signatures a second");
-        output.WriteLine($"signer           {signRate,9:N0} a second, {signRate / bareRate:P0} of bare (target {TargetShareOfBareSigning:P0}): {Verdict(signs)}");
+        output.WriteLine($"signer           {signRate,9:N0} a second, {signRate / bareRate:P0} of bare "
+            + $"(target {TargetShareOfBareSigning:P0}): {Verdict(signs)}");
         return packs && signs;
     }
 
@@ -40,10 +41,11 @@ public static class ChainBenchmark
         var serializer = new AbiSerializationProvider();
         var abis = new Dictionary<string, Abi> { ["eosio.token"] = SystemAbis.Token };
         var data = new Dictionary<string, object> { ["from"] = "alice", ["to"] = "bob", ["quantity"] = "1.0000 WAX", ["memo"] = "hi" };
+        var alice = new PermissionLevel { actor = "alice", permission = "active" };
         var transfer = new Transaction
         {
             expiration = new DateTime(2020, 1, 1, 12, 1, 0),
-            actions = [new() { account = "eosio.token", name = "transfer", authorization = [new() { actor = "alice", permission = "active" }], data = data }],
+            actions = [new() { account = "eosio.token", name = "transfer", authorization = [alice], data = data }],
         };
         return Median(Enumerable.Range(0, Rounds).Select(_ => Rate(PacksPerRound, _ => serializer.SerializePackedTransaction(transfer, abis))));
     }

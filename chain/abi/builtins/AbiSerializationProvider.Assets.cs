@@ -76,7 +76,8 @@ public partial class AbiSerializationProvider
         ms.Write(bytes);
     }
 
-    static string ReadCode(byte[] data, ref int readIndex, int size) => Encoding.Latin1.GetString(Take(data, ref readIndex, size)).Split('\0')[0];
+    static string ReadCode(byte[] data, ref int readIndex, int size) =>
+        Encoding.Latin1.GetString(Take(data, ref readIndex, size)).Split('\0')[0];
 
     static FormatException InvalidSymbol() => new("Invalid symbol.");
 

@@ -90,7 +90,8 @@ public partial class AbiSerializationProvider
 
     public static void WriteTimePoint(MemoryStream ms, object? value) => WriteInteger(ms, DateToTimePoint((DateTime)Given(value)));
     public static void WriteTimePointSec(MemoryStream ms, object? value) => WriteInteger(ms, DateToTimePointSec((DateTime)Given(value)));
-    public static void WriteBlockTimestampType(MemoryStream ms, object? value) => WriteInteger(ms, DateToBlockTimestamp((DateTime)Given(value)));
+    public static void WriteBlockTimestampType(MemoryStream ms, object? value) =>
+        WriteInteger(ms, DateToBlockTimestamp((DateTime)Given(value)));
 
     public DateTime ReadTimePoint(byte[] data, ref int readIndex) => TimePointToDate(ReadUint64(data, ref readIndex));
     public DateTime ReadTimePointSec(byte[] data, ref int readIndex) => TimePointSecToDate(ReadUint32(data, ref readIndex));

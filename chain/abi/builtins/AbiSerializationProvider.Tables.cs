@@ -59,7 +59,8 @@ public partial class AbiSerializationProvider
     static ReadOnlySpan<byte> Take(byte[] data, ref int readIndex, long count)
     {
         if (count > data.Length - readIndex)
-            throw new ArgumentOutOfRangeException(nameof(data), $"{count} bytes are needed at {readIndex}, but the data ends at {data.Length}.");
+            throw new ArgumentOutOfRangeException(
+                nameof(data), $"{count} bytes are needed at {readIndex}, but the data ends at {data.Length}.");
         var taken = data.AsSpan(readIndex, (int)count);
         readIndex += taken.Length;
         return taken;

@@ -5,6 +5,8 @@ public static class RecordCopies
 {
     public static PermissionLevel Copy(this PermissionLevel level) => new() { actor = level.actor, permission = level.permission };
 
+    public static Extension Copy(this Extension extension) => new() { type = extension.type, data = extension.data ?? [] };
+
     public static Action Copy(this Action action) => new()
     {
         account = action.account,
@@ -24,6 +26,6 @@ public static class RecordCopies
         delay_sec = trx.delay_sec,
         context_free_actions = trx.context_free_actions?.ConvertAll(Copy) ?? [],
         actions = trx.actions?.ConvertAll(Copy) ?? [],
-        transaction_extensions = trx.transaction_extensions?.ConvertAll(entry => new Extension { type = entry.type, data = entry.data ?? [] }) ?? [],
+        transaction_extensions = trx.transaction_extensions?.ConvertAll(Copy) ?? [],
     };
 }

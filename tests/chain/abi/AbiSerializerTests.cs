@@ -83,7 +83,8 @@ public class AbiSerializerTests
         loop["next"] = loop;
         Assert.Throws<InvalidDataException>(() => Write("chain", loop));
 
-        var doubling = new Abi { structs = [.. Enumerable.Range(0, 60).Select(n => Struct($"s{n}", $"a: s{n + 1}, b: s{n + 1}")), Struct("s60", "")] };
+        var doubling =
+            new Abi { structs = [.. Enumerable.Range(0, 60).Select(n => Struct($"s{n}", $"a: s{n + 1}, b: s{n + 1}")), Struct("s60", "")] };
         Assert.Throws<InvalidDataException>(() => serializer.DeserializeStructData("s0", "", doubling));
     }
 
@@ -95,7 +96,8 @@ public class AbiSerializerTests
         Assert.Equal("0102", Write("point", new Dictionary<string, int> { ["x"] = 1, ["y"] = 2 }));
         Assert.Equal("", Write("point", null));
         Assert.StartsWith("Missing grown.b", Assert.Throws<InvalidDataException>(() => Write("grown", new { a = 1 })).Message);
-        Assert.Equivalent(new Marker { X = 1, y = 2, RequestKey = "k" }, serializer.DeserializeStructData<Marker>("marker", "0102016b", Sample));
+        Assert.Equivalent(
+            new Marker { X = 1, y = 2, RequestKey = "k" }, serializer.DeserializeStructData<Marker>("marker", "0102016b", Sample));
     }
 
     [Fact]

@@ -111,7 +111,8 @@ public class BuiltInTypeTests
 
         var legacy = serializer.Serialize(Known.PrivateKeyOne, "private_key");
         Assert.Equal([.. new byte[32], 1], legacy);
-        Assert.Equal("private key type not supported.", Assert.Throws<InvalidDataException>(() => serializer.Deserialize<string>(legacy, "private_key")).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => serializer.Deserialize<string>(legacy, "private_key"));
+        Assert.Equal("private key type not supported.", refusal.Message);
     }
 
     [Fact]

@@ -67,7 +67,8 @@ public class PackedTransactionTests
         Assert.Throws<KeyNotFoundException>(() => serializer.SerializePackedTransaction(transfer, []));
 
         transfer.actions[0].name = "burn";
-        Assert.Equal("action name burn not found on abi.", Assert.Throws<ArgumentException>(() => serializer.SerializePackedTransaction(transfer, Abis)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => serializer.SerializePackedTransaction(transfer, Abis));
+        Assert.Equal("action name burn not found on abi.", refusal.Message);
     }
 
     [Theory]
@@ -101,8 +102,9 @@ public class PackedTransactionTests
             iter: 3000);
     }
 
-    static Gen<byte[]> Mutated(byte[] original) => Gen.Select(Gen.Int[0, original.Length - 1], Gen.Int[0, 3], Gen.OneOf(Gen.Byte.Array[0, 3], HugeCount))
-        .Select((at, removed, inserted) => (byte[])[.. original[..at], .. inserted, .. original.Skip(at + removed)]);
+    static Gen<byte[]> Mutated(byte[] original) =>
+        Gen.Select(Gen.Int[0, original.Length - 1], Gen.Int[0, 3], Gen.OneOf(Gen.Byte.Array[0, 3], HugeCount))
+            .Select((at, removed, inserted) => (byte[])[.. original[..at], .. inserted, .. original.Skip(at + removed)]);
 
     static Gen<byte[]> HugeCount => Gen.Const<byte[]>([0xFF, 0xFF, 0xFF, 0xFF, 0x07]);
 

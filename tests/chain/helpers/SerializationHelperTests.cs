@@ -10,7 +10,8 @@ public class SerializationHelperTests
     [InlineData("EOSIO", "")]
     [InlineData("zzzzzzzzzzzzzz", "zzzzzzzzzzzzj")]
     [InlineData("............2", "............2")]
-    public void The_name_helpers_drop_what_a_name_cannot_hold(string text, string kept) => Assert.Equal(kept, ConvertULongToName(ConvertNameToLong(text)));
+    public void The_name_helpers_drop_what_a_name_cannot_hold(string text, string kept) =>
+        Assert.Equal(kept, ConvertULongToName(ConvertNameToLong(text)));
 
     [Fact]
     public void Block_slots_round_a_half_to_even_and_dates_outside_the_chain_s_range_fail()

@@ -44,7 +44,8 @@ public class HttpHandlerTests
     public async Task An_empty_failure_a_broken_answer_and_no_answer_are_never_a_success()
     {
         using var server = new DelegateServer("", 404);
-        Assert.StartsWith("Request failed with code NotFound, ", (await Assert.ThrowsAsync<HttpRequestException>(() => Api(false, server).GetInfo())).Message);
+        var empty = await Assert.ThrowsAsync<HttpRequestException>(() => Api(false, server).GetInfo());
+        Assert.StartsWith("Request failed with code NotFound, ", empty.Message);
 
         server.AnswerNext(exchange => exchange.Drop());
         Assert.Equal(200, (await Assert.ThrowsAsync<ApiException>(() => Api(true, server).GetInfo())).StatusCode);
@@ -100,14 +101,16 @@ public class HttpHandlerTests
     {
         string[] history = ["GetActions", "GetTransaction", "GetKeyAccounts", "GetControlledAccounts"];
         using var server = new DelegateServer("null");
-        var endpoints = typeof(EosApi).GetMethods().Where(method => method.ReturnType.IsAssignableTo(typeof(Task)) && !method.IsGenericMethod).ToList();
+        var endpoints =
+            typeof(EosApi).GetMethods().Where(method => method.ReturnType.IsAssignableTo(typeof(Task)) && !method.IsGenericMethod).ToList();
 
         foreach (var endpoint in endpoints)
         {
             var arguments = endpoint.GetParameters().Select(parameter => Activator.CreateInstance(parameter.ParameterType)).ToArray();
             await (Task)endpoint.Invoke(Api(false, server), arguments)!;
 
-            var path = $"/v1/{(history.Contains(endpoint.Name) ? "history" : "chain")}/{Core.Helpers.SerializationHelper.PascalCaseToSnakeCase(endpoint.Name)}";
+            var family = history.Contains(endpoint.Name) ? "history" : "chain";
+            var path = $"/v1/{family}/{Core.Helpers.SerializationHelper.PascalCaseToSnakeCase(endpoint.Name)}";
             Assert.Equal((arguments is [] ? "GET" : "POST", path), (server.Requests[^1].Method, server.Requests[^1].Path));
         }
         Assert.Equal(23, server.Requests.Count);

@@ -35,7 +35,8 @@ public class KeyTests
             KeyToString(new byte[32], "K1", "PVT_R1_"),
         ];
 
-        Assert.All(damaged, text => Assert.DoesNotContain(text[8..20], Assert.Throws<FormatException>(() => PrivKeyStringToBytes(text)).ToString()));
+        Assert.All(
+            damaged, text => Assert.DoesNotContain(text[8..20], Assert.Throws<FormatException>(() => PrivKeyStringToBytes(text)).ToString()));
         Assert.Throws<FormatException>(() => PubKeyStringToBytes(Known.PublicKeyOne[..^1] + "v"));
         Assert.Throws<FormatException>(() => SignStringToBytes(KeyToString(new byte[65], "R1", "SIG_K1_")));
     }

@@ -53,7 +53,8 @@ public sealed class WalletLinkTests : IDisposable
     [Fact]
     public void A_pushed_request_carries_its_deadline_under_the_request_key_s_signature()
     {
-        var result = scene.Test.Await(scene.LogIn().Transact(new() { Action = LinkScene.Transfer() }, new TransactOptions { Broadcast = false }));
+        var result =
+            scene.Test.Await(scene.LogIn().Transact(new() { Action = LinkScene.Transfer() }, new TransactOptions { Broadcast = false }));
 
         var request = scene.Wallet.Decode(Assert.Single(scene.Wallet.Pushed));
         var digest = CryptoHelper.SigningDigest(scene.Node.ChainId, request.GetSignatureDigest());
@@ -72,7 +73,8 @@ public sealed class WalletLinkTests : IDisposable
         var pick = new KeyValuePair<string, object>("asset", "1.5 WAX");
         var note = LinkScene.Transfer();
         (note.account, note.name) = ("diary", "note");
-        note.data = new { blob = new byte[] { 1, 2 }, at = new DateTime(2020, 1, 1, 0, 0, 0, 1, 1), pick, big = ulong.MaxValue, memo = "2020-01-01T00:00:00Z" };
+        var at = new DateTime(2020, 1, 1, 0, 0, 0, millisecond: 1, microsecond: 1);
+        note.data = new { blob = new byte[] { 1, 2 }, at, pick, big = ulong.MaxValue, memo = "2020-01-01T00:00:00Z" };
 
         var result = scene.Accept(() => scene.Link.Transact(new() { Action = note }));
 
@@ -88,7 +90,8 @@ public sealed class WalletLinkTests : IDisposable
     {
         var wallet = scene.Wallet;
         if (flaw == "foreign key") wallet.PrivateKey = scene.Node.AddAccount("mallory");
-        if (flaw == "light key") scene.Node.SetAccount("alice", new Authority { threshold = 2, keys = [new() { key = wallet.PublicKey, weight = 1 }] });
+        if (flaw == "light key")
+            scene.Node.SetAccount("alice", new Authority { threshold = 2, keys = [new() { key = wallet.PublicKey, weight = 1 }] });
         if (flaw == "other permission") wallet.Signer.permission = "spare";
         if (flaw == "other account") wallet.Signer.actor = "nobody";
 
@@ -198,9 +201,11 @@ public sealed class WalletLinkTests : IDisposable
         unknown.account = "nobody";
 
         Assert.Contains("relay service", Assert.Throws<ArgumentException>(() => scene.Test.Await(scene.Link.SendRequest(lookalike))).Message);
-        Assert.Equal("Invalid request flags", Assert.Throws<ArgumentException>(() => scene.Test.Await(scene.Link.SendRequest(broadcasting))).Message);
+        Assert.Equal(
+            "Invalid request flags", Assert.Throws<ArgumentException>(() => scene.Test.Await(scene.Link.SendRequest(broadcasting))).Message);
         Assert.Throws<ApiErrorException>(() => scene.Test.Await(scene.Link.Transact(new() { Action = unknown })));
-        Assert.Throws<NotImplementedException>(() => scene.Test.Await(scene.Link.Transact(new() { Actions = [LinkScene.Transfer(), LinkScene.Transfer()] })));
+        Assert.Throws<NotImplementedException>(
+            () => scene.Test.Await(scene.Link.Transact(new() { Actions = [LinkScene.Transfer(), LinkScene.Transfer()] })));
 
         Assert.Equal("failure failure loading failure loading failure", scene.Screen.TakeSeen());
         Assert.Empty(scene.Relay.Requests);
@@ -226,6 +231,19 @@ public sealed class WalletLinkTests : IDisposable
         var payload = scene.Test.Await(scene.Link.WaitForCallback(url));
 
         Assert.Equal(("alice", 0), (payload.Sa, payload.Data.Count));
+    }
+
+    [Fact]
+    public void Callers_share_one_fetch_of_an_ABI_and_a_failed_fetch_is_not_kept()
+    {
+        var account = $"contract-{Guid.NewGuid()}";
+        Assert.Throws<ApiErrorException>(() => scene.Test.Await(scene.Link.GetAbi(account)));
+        scene.Node.SetContract(account, SystemAbis.Token);
+
+        var abis = scene.Test.Await(Task.WhenAll(scene.Link.GetAbi(account), scene.Link.GetAbi(account)));
+
+        Assert.Equal(["transfer", "transfer"], abis.Select(abi => abi!.actions![0].name));
+        Assert.Equal(2, scene.Node.Requests.Count);
     }
 
     void Cause(string mishap, Task pending)

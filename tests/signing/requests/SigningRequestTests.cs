@@ -18,7 +18,8 @@ public class SigningRequestTests
         + "230000000000855c340000000000000e3d1027000000000000045741580000000002686900";
 
     static readonly PermissionLevel Alice = new() { actor = "alice", permission = "active" };
-    static readonly TransactionContext Block = new() { BlockNum = 997, RefBlockPrefix = 0xb1a2b4d3, Timestamp = new DateTime(2020, 1, 1, 12, 0, 0) };
+    static readonly TransactionContext Block =
+        new() { BlockNum = 997, RefBlockPrefix = 0xb1a2b4d3, Timestamp = new DateTime(2020, 1, 1, 12, 0, 0) };
 
     readonly KnownContracts contracts = new();
     readonly SigningRequestEncodingOptions options;
@@ -64,7 +65,8 @@ public class SigningRequestTests
 
         options.Zlib = null;
         Assert.Equal("Compressed URI needs zlib", Assert.Throws<InvalidOperationException>(() => Decode(repetitive.Encode())).Message);
-        Assert.Equal("Need zlib to compress", Assert.Throws<InvalidOperationException>(() => Decode(KnownIdentity).Encode(compress: true)).Message);
+        Assert.Equal(
+            "Need zlib to compress", Assert.Throws<InvalidOperationException>(() => Decode(KnownIdentity).Encode(compress: true)).Message);
     }
 
     [Theory]
@@ -73,7 +75,8 @@ public class SigningRequestTests
     [InlineData("1064487b3cd1a897ce03ae5b6a865651747e2e152090f99c1d19d44e01aea5a4", "000a")]
     [InlineData("1111111111111111111111111111111111111111111111111111111111111111", "011111111111111111111111111111111111111111111111111111111111111111")]
     public async Task A_chain_is_written_in_its_shortest_form(string? chain, string hex) =>
-        Assert.StartsWith(hex + "00", Convert.ToHexStringLower((await Create(new() { Action = LinkScene.Transfer(), ChainId = chain })).GetData()));
+        Assert.StartsWith(
+            hex + "00", Convert.ToHexStringLower((await Create(new() { Action = LinkScene.Transfer(), ChainId = chain })).GetData()));
 
     [Fact]
     public async Task A_signed_action_keeps_its_data_and_its_signature_however_often_it_is_encoded()
@@ -94,7 +97,8 @@ public class SigningRequestTests
     public async Task Every_form_of_a_transfer_resolves_to_the_same_bytes_and_stays_open_for_another_signer()
     {
         var data = contracts.SerializeActionData(LinkScene.Transfer(), SystemAbis.Token);
-        var headless = contracts.SerializePackedTransaction(new() { expiration = DateTime.UnixEpoch, actions = [LinkScene.Transfer()] }, KnownContracts.All);
+        var headless = contracts.SerializePackedTransaction(
+            new() { expiration = DateTime.UnixEpoch, actions = [LinkScene.Transfer()] }, KnownContracts.All);
         var built = await Create(new() { Action = LinkScene.Transfer() });
         SigningRequest[] forms =
         [
@@ -141,8 +145,10 @@ public class SigningRequestTests
     public async Task Resolving_needs_a_header_an_ABI_and_data_that_fits_it()
     {
         var request = await Create(new() { Action = LinkScene.Transfer() });
-        Assert.StartsWith("Invalid transaction context", Assert.Throws<ArgumentException>(() => request.Resolve(KnownContracts.All, Alice, new())).Message);
-        Assert.Equal("Missing ABI definition for eosio.token", Assert.Throws<KeyNotFoundException>(() => request.Resolve([], Alice, Block)).Message);
+        Assert.StartsWith(
+            "Invalid transaction context", Assert.Throws<ArgumentException>(() => request.Resolve(KnownContracts.All, Alice, new())).Message);
+        Assert.Equal(
+            "Missing ABI definition for eosio.token", Assert.Throws<KeyNotFoundException>(() => request.Resolve([], Alice, Block)).Message);
 
         request.GetRawActions()[0].hex_data += "00";
         Assert.Throws<InvalidDataException>(() => request.Resolve(KnownContracts.All, Alice, Block));
@@ -158,7 +164,8 @@ public class SigningRequestTests
     public async Task A_wallet_s_callback_resolves_back_to_the_transaction_that_it_signed()
     {
         using var place = new ForeignPlace();
-        var request = await Create(new() { Action = LinkScene.Transfer(), Callback = "https://shop/?by={{sa}}@{{sp}}&ex={{ex}}&sig={{sig}}&bn={{bn}}" });
+        var request = await Create(
+            new() { Action = LinkScene.Transfer(), Callback = "https://shop/?by={{sa}}@{{sp}}&ex={{ex}}&sig={{sig}}&bn={{bn}}" });
 
         var callback = request.Resolve(KnownContracts.All, Alice, Block).GetCallback(["first", "second"])!;
 
@@ -166,7 +173,8 @@ public class SigningRequestTests
         foreach (var expiration in (string[])[callback.Payload.Ex!, "2020-01-01T12:01:00.000Z"])
         {
             callback.Payload.Ex = expiration;
-            Assert.Equal(KnownTransfer, Convert.ToHexStringLower((await ResolvedSigningRequest.FromPayload(callback.Payload, options)).SerializedTransaction));
+            var resolved = await ResolvedSigningRequest.FromPayload(callback.Payload, options);
+            Assert.Equal(KnownTransfer, Convert.ToHexStringLower(resolved.SerializedTransaction));
         }
     }
 
@@ -179,7 +187,8 @@ public class SigningRequestTests
 
         foreach (var request in (SigningRequest[])[built, decoded])
         {
-            Assert.Equal((3, "alice", null, "tower"), (request.Version, request.GetIdentity(), request.GetIdentityPermission(), request.GetIdentityScope()));
+            Assert.Equal(3, request.Version);
+            Assert.Equal(("alice", null, "tower"), (request.GetIdentity(), request.GetIdentityPermission(), request.GetIdentityScope()));
             Assert.Equal([.. SerializationHelper.ConvertNameToBytes("tower"), 0], request.Resolve([], Alice).SerializedTransaction[^9..]);
 
             var clone = request.Clone();

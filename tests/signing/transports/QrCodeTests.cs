@@ -28,6 +28,7 @@ public class QrCodeTests
         Assert.Equal([Color.White.Packed, blue.Packed], ColoursOf(UiTransport.StringToQrCodeImage(Link, pixelColor: blue)));
         Assert.Equal([blue.Packed, Color.Black.Packed], ColoursOf(UiTransport.StringToQrCodeImage(Link, baseColor: blue)));
 
-        static IEnumerable<uint> ColoursOf(PixelTexture image) => image.Pixels.Chunk(4).Select(pixel => BitConverter.ToUInt32(pixel)).Distinct();
+        static IEnumerable<uint> ColoursOf(PixelTexture image) =>
+            image.Pixels.Chunk(4).Select(pixel => BitConverter.ToUInt32(pixel)).Distinct();
     }
 }
