@@ -6,10 +6,8 @@ using Chainwright.Core.Providers;
 using Moonfable.StandIns;
 using NBitcoin.Secp256k1;
 
-namespace Moonfable.Workbench;
-
 /// <summary>How fast one core packs a transfer, and how much of the curve library's speed is left after the signer's own work.</summary>
-public static class ChainBenchmark
+static class ChainBenchmark
 {
     const double TargetPacksPerSecond = 100_000;
     const double TargetShareOfBareSigning = 0.9;

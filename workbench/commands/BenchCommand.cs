@@ -1,0 +1,15 @@
+using System.CommandLine;
+
+sealed class BenchCommand : Command
+{
+    public BenchCommand() : base("bench", "Measures speeds against their targets, and fails when one is missed.") =>
+        AddBenchmark("chain", "Packs and signs transactions.", ChainBenchmark.Run);
+
+    /// <param name="run">Prints its figures, and answers whether its targets held.</param>
+    void AddBenchmark(string name, string description, Func<TextWriter, bool> run)
+    {
+        var command = new Command(name, description);
+        command.SetAction(_ => run(Console.Out) ? 0 : 1);
+        Add(command);
+    }
+}
