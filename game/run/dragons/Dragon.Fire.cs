@@ -1,0 +1,66 @@
+// The fire, which runs along the row cell by cell until something solid stops it.
+public sealed partial class Dragon
+{
+    const float NearMissSeconds = 0.5f;
+    const float BlastNearness = 4;
+
+    double lastTimeOnAttackSpot;
+    Coord lastCoordOnAttackSpot;
+
+    /// <summary>Seconds from one cell to the next.</summary>
+    public float FireDelay { get; set; } = 0.01f;
+
+    /// <summary>Bursts in each cell. It is made for a fire that travels right, and mirrored for the other.</summary>
+    public required ParticleEmitter FireEffect { get; init; }
+
+    public required ParticleEmitter FireExplosionEffect { get; init; }
+    public required AudioSource Fire { get; init; }
+
+    public void AttackEvent()
+    {
+        if (attackSpot is not { } spot || DiggerWasSaved()) return;
+        Start(FireRoutine(spot));
+        Fire.Play();
+    }
+
+    public void EmitParticles() => FireEffect.EmitBursts();
+
+    public void CheckNearMissDragonFire(Coord cell)
+    {
+        var justLeft = cell == lastCoordOnAttackSpot && Clock.Time - lastTimeOnAttackSpot < NearMissSeconds && !HeroIsOnRowOf(cell);
+        if (justLeft && game.Digger is { IsDead: false }) MissionManager.Instance.UpdateProgress(MissionType.NearMissDragonFire);
+    }
+
+    protected override void OnStep()
+    {
+        if (attackSpot is not null && HeroIsOnRowOf(attackSpot.AttackTile.Coord))
+            (lastTimeOnAttackSpot, lastCoordOnAttackSpot) = (Clock.Time, game.Digger!.Coord);
+    }
+
+    IEnumerator<Wait> FireRoutine(AttackSpot spot)
+    {
+        FireEffect.Node.Scale = new(spot.Direction.X, 1);
+        for (var cell = spot.AttackTile.Coord; attackSpot == spot && World.IsCoordValid(cell); cell = World.NormalizeCoord(cell + spot.Direction))
+        {
+            var place = World.GetPositionFromCoord(cell);
+            FireEffect.Position = place with { Z = FireEffect.Position.Z };
+            if (World.GetTile(cell) is { } tile && !BurnsThrough(tile, spot.Direction))
+            {
+                FireExplosionEffect.Position = place + Vector3.Back * BlastNearness - spot.Direction / 2;
+                FireExplosionEffect.Play();
+                yield break;
+            }
+
+            EmitParticles();
+            CheckNearMissDragonFire(cell);
+            yield return Wait.Seconds(FireDelay);
+        }
+    }
+
+    bool BurnsThrough(WorldObject tile, Vector3 direction)
+    {
+        tile.OnHit(direction, this, null);
+        if (tile.Broken) tile.Breakable!.LightFire();
+        return tile.Broken || !tile.Hermetic;
+    }
+}
