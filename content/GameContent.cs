@@ -23,6 +23,7 @@ public static class GameContent
         var catalog = new Catalog();
         catalog.Add(MainScene.Recipe);
         HeroTemplate.AddTo(catalog);
+        DragonScenes.AddTo(catalog);
         ViewScenes.AddTo(catalog);
         return catalog;
     }

@@ -66,7 +66,13 @@ public static class CreatureEffects
     /// <summary>From a flyer's mouth into the cell ahead and below.</summary>
     public static readonly ParticleStyle Spit = Flames with
     {
-        Burst = 9, Area = default, Direction = (-68, -52), Speed = (1.5, 5.5), Drag = 3.5f, Lifetime = (0.3, 0.45), Size = (0.4, 0.75),
+        Burst = 9,
+        Area = default,
+        Direction = (-68, -52),
+        Speed = (1.5, 5.5),
+        Drag = 3.5f,
+        Lifetime = (0.3, 0.45),
+        Size = (0.4, 0.75),
     };
 
     public static Sprite Sprite(string name) => Art.Sprite("creatures/effects#" + name);
@@ -84,7 +90,10 @@ public static class CreatureEffects
         fire.Node.AddEffect("Sparks", Sparks with { Burst = flames.Burst / 2, Rate = flames.Rate / 4, Tints = [colors.Heart, colors.Body] }, z: -0.2f);
         fire.Node.AddEffect("Halo", Layer(2.6f, [colors.Body.Faded(0.3f)]) with
         {
-            Sprites = [Sprite("halo")], Material = Materials.Glow, Burst = (flames.Burst + 5) / 6, Rate = flames.Rate / 6,
+            Sprites = [Sprite("halo")],
+            Material = Materials.Glow,
+            Burst = (flames.Burst + 5) / 6,
+            Rate = flames.Rate / 6,
         }, z: 0.1f);
         return fire;
     }

@@ -22,6 +22,8 @@ public sealed class Chicken : WorldObject
 
     public AudioSource? FallingLoop { get; set; }
 
+    public override bool IsCompanion => true;
+
     static World World => World.Instance;
     static Digger Hero => Game.Instance.Digger!;
     Coord LastCoord => queue[^1];

@@ -35,6 +35,8 @@ public sealed class Ending : Component
     {
         SwapCharacter();
         Start(EscapeChickenRoutine());
+        Gui.Views.InGameStatsView.HideAnimated();
+        Game.Instance.HideInGameButtons();
         Hero.Armor = false;
 
         // From the dragon's last breath on, so that a fireball still in the air cannot take the victory from her.

@@ -74,6 +74,7 @@ public sealed partial class Game
         var name = CurrentWorld == "Gothic" ? "DragonHalloween" : "Dragon";
         if (Runtime.Scenes.FindLoaded(name) is { } old) yield return Wait.For(Runtime.Scenes.UnloadAsync(old));
         yield return Wait.For(Runtime.Scenes.LoadAsync(name));
+        Dragon = Runtime.Scenes.FindLoaded(name)?.Roots[0].GetBelow<Dragon>();
     }
 
     IEnumerator<Wait> SettleCamera()

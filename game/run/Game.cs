@@ -24,14 +24,16 @@ public sealed partial class Game : SingletonComponent<Game>
     /// <summary>None until her scene has loaded, and while it is swapped.</summary>
     public Digger? Digger { get => field.Exists() ? field : null; private set; }
 
-    public WorldObject? Chicken { get => field.Exists() ? field : null; set; }
+    public Dragon? Dragon { get => field.Exists() ? field : null; private set; }
+    public Template ChickenTemplate { get; set; } = null!;
+    public Chicken? Chicken { get => field.Exists() ? field : null; set; }
 
     public bool LowPerformance { get; private set; }
 
     /// <summary>The current run has begun.</summary>
     public bool Started { get; private set; }
 
-    public int LevelKillCount { get; private set; }
+    public int LevelKillCount { get; set; }
 
     /// <summary>Counted as their sections are freed.</summary>
     public int EnemiesLeftAliveInLevel { get; set; }
@@ -73,7 +75,7 @@ public sealed partial class Game : SingletonComponent<Game>
         if (Views.RateUs is { ShouldShow: true } rateUs) Start(rateUs.ShowRoutine());
     }
 
-    public void DiggerKilledEnemy(WorldObject enemy)
+    public void DiggerKilledEnemy(Enemy enemy)
     {
         LevelKillCount++;
         Combo = Clock.Time - lastKilledTime < ComboSeconds ? Combo + 1 : 1;
@@ -89,6 +91,15 @@ public sealed partial class Game : SingletonComponent<Game>
         var found = Items.FirstOrDefault(item => item.Name == name);
         if (found is null) Log.Error($"Item {name} is not defined", this);
         return found;
+    }
+
+    /// <summary>Puts a companion beside the hero, unless a live one follows her already.</summary>
+    public void ActivateChicken()
+    {
+        if (Chicken is { Broken: false }) return;
+        Chicken?.Node.Destroy();
+        Chicken = ChickenTemplate.Create(Node).Require<Chicken>();
+        Chicken.Initialize();
     }
 
     public void ScheduleRateUs(TimeSpan wait) => Saved.NextRateUsTime = Clock.Now + wait;

@@ -5,13 +5,13 @@ public static class DragonScenes
     const float OutOfSight = 1000;
 
     // From the top left corner of the tower's first section to the figure's origin.
-    static readonly Vector2 Bed = new(6.5f, 0);
+    static readonly Vector2 Bed = new(8, 2.6f);
 
-    public static readonly IReadOnlyList<SceneRecipe> All =
-    [
-        Scene("Dragon", "tower-dragon", FireColors.Warm),
-        Scene("DragonHalloween", "gothic-dragon", FireColors.Ghostly),
-    ];
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.Add(Scene("Dragon", "tower-dragon", FireColors.Warm));
+        catalog.Add(Scene("DragonHalloween", "gothic-dragon", FireColors.Ghostly));
+    }
 
     static SceneRecipe Scene(string name, string picture, FireColors fire) => new(new Template(name, root => Build(root, picture, fire)));
 
@@ -54,7 +54,15 @@ public static class DragonScenes
         heat.AddHalo("Row", fire.Body.Faded(0.6f), new(11, 1.5f), 2.5f);
         heat.AddEffect("Embers", CreatureEffects.Sparks with
         {
-            Burst = 0, Rate = 40, Area = new(5, 0.8f), Direction = 180, Speed = (3, 5), Drag = 0, Gravity = 0, Lifetime = 0.35, Attached = true,
+            Burst = 0,
+            Rate = 40,
+            Area = new(5, 0.8f),
+            Direction = 180,
+            Speed = (3, 5),
+            Drag = 0,
+            Gravity = 0,
+            Lifetime = 0.35,
+            Attached = true,
             Tints = [fire.Heart, fire.Body],
         }, 3).PlayOnEnable = true;
     }

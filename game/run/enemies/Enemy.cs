@@ -6,6 +6,8 @@ public partial class Enemy : WorldObject
     /// <summary>Stepping on it hits it; otherwise it first hurts the stepper from below.</summary>
     public bool IsHitBySteppedOn { get; set; } = true;
 
+    public override bool IsEnemy => true;
+
     protected static World World => World.Instance;
 
     bool TeachesTheTutorial => !SaveGame.Instance.TutorialComplete && World.GetSection(Coord.Section) is { IsTutorial: true };
@@ -50,9 +52,6 @@ public partial class Enemy : WorldObject
         else loop.Stop();
     }
 
-    /// <summary>The object in the cell at that offset from its own.</summary>
-    protected WorldObject? Neighbour(Vector3 offset) => World.GetTile(World.NormalizeCoord(Coord + offset));
-
     protected void Face(float x) => Animator?.SetFloat("direction", x);
 
     /// <summary>Eases from one place to another, a step a frame, and calls back after each.</summary>
@@ -69,7 +68,11 @@ public partial class Enemy : WorldObject
     }
 
     /// <summary>The dead are never set walking again.</summary>
-    protected void SetWalking(bool walking) => Walker?.Enabled = walking && !Broken;
+    protected void SetWalking(bool walking)
+    {
+        Walker?.Halt();
+        Walker?.Enabled = walking && !Broken;
+    }
 
-    protected bool IsFree(Coord cell) => World.IsCoordValid(cell) && World.GetTile(cell) is null;
+    protected static bool IsFree(Coord cell) => World.IsCoordValid(cell) && World.GetTile(cell) is null;
 }

@@ -55,7 +55,7 @@ public sealed class EnemySpider : Enemy
         crawl = null;
     }
 
-    static float TiltOf(Vector3 up) => up.XY.Angle - 90;
+    static float TiltOf(Vector3 up) => up.Angle - 90;
 
     void ChooseMove()
     {

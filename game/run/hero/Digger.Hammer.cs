@@ -13,6 +13,9 @@ public sealed partial class Digger
 
     public float DownHitDelay { get; set; } = 0.2f;
 
+    /// <summary>What her hammer is on its way to.</summary>
+    public WorldObject? HittingWo => hittingWo;
+
     /// <summary>In free fall, swings at a breakable neighbour.</summary>
     public bool TryAirAttack(Vector3 direction)
     {
@@ -45,6 +48,12 @@ public sealed partial class Digger
     public bool DistanceHit(Vector3 direction)
     {
         if (IsDead) return false;
+        if (hittingWo is DragonFireball ball)
+        {
+            ball.OnHit(direction, this, null);
+            return true;
+        }
+
         var hit = false;
         if (direction.Is(Vector3.Up) && Game.Chicken is { Broken: false } companion && companion.Coord == (Coord + Coord.Up).Normalize())
             companion.OnHit(direction, this, null);
@@ -127,6 +136,15 @@ public sealed partial class Digger
         var left = direction.Is(Vector3.Left);
         Game.MakeNoise(new(obstacle.Position));
         Animator?.SetTrigger(left ? "wallHitLeft" : "wallHitRight");
-        Clang(left ? UnbreakHitLeft : UnbreakHitRight);
+        var sparks = left ? UnbreakHitLeft : UnbreakHitRight;
+        if (obstacle is FinalDragonHitBox hitBox)
+        {
+            hitBox.Dragon.OnHammerHit();
+            sparks?.Play();
+        }
+        else
+        {
+            Clang(sparks);
+        }
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class Digger : WorldObject
 
     public override bool CanMoveTo(Coord coord, WorldObject? tile) => tile is null or { IsCompanion: true };
 
-    public override void IncrementCoins(WorldObject source, int coins) => Coins += source.IsEnemy ? coins * Math.Max(1, Game.Combo) : coins;
+    public override void IncrementCoins(WorldObject? source, int coins) => Coins += source is Enemy ? coins * Math.Max(1, Game.Combo) : coins;
 
     /// <summary>Writes what she carries into the saved game, in memory.</summary>
     public void SaveProgress()

@@ -21,6 +21,9 @@ public abstract class Movable : Component
 
     public bool Moving => !Velocity.IsNearZero;
 
+    /// <summary>It is slowing down to come to rest on a centre.</summary>
+    public bool IsBraking => trajectory is { Active: true, Decelerating: true };
+
     protected WorldObject Wo => field ??= Node.Require<WorldObject>();
     protected bool Initialized { get; private set; }
 
@@ -33,6 +36,13 @@ public abstract class Movable : Component
 
     /// <summary>It settles on the centre of the cell that it is in.</summary>
     public virtual void Stop() => (moveTo, Direction) = (null, default);
+
+    /// <summary>Forgets its motion along the row, before something else carries the object off.</summary>
+    public void Halt()
+    {
+        (moveTo, Direction, Velocity) = (null, default, Velocity with { X = 0 });
+        trajectory.Cancel();
+    }
 
     /// <summary>It has come to rest on a centre, or still rests there.</summary>
     protected virtual void OnSettled() { }

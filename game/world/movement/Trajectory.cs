@@ -11,22 +11,26 @@ public struct Trajectory
 
     public bool Active { get; private set; }
 
+    /// <summary>It is in its last phase.</summary>
+    public bool Decelerating { get; private set; }
+
     public void Setup(Movable movable, Vector3 target)
     {
         (Active, startTime, startX, startVelocity) = (true, movable.Runtime.Clock.Time, movable.Position.X, movable.Velocity.X);
-        delta = target.X - startX;
+        (delta, Decelerating) = (target.X - startX, false);
         acceleration = delta >= 0 ? movable.Acceleration : -movable.Acceleration;
     }
 
     public void Cancel() => Active = false;
 
     /// <summary>Puts the movable where it should be by now. True once it is over: the caller then snaps to the target.</summary>
-    public readonly bool Apply(Movable movable)
+    public bool Apply(Movable movable)
     {
         if (!Active) return true;
         var (accelerating, coasting, braking) = Plan(movable.MoveSpeed);
         var elapsed = (float)(movable.Runtime.Clock.Time - startTime);
         if (elapsed >= accelerating + coasting + braking) return true;
+        Decelerating = elapsed > accelerating + coasting;
         var (distance, velocity) = AccelerateCoastDecelerate(
             MathF.Min(elapsed, accelerating), Math.Clamp(elapsed - accelerating, 0, coasting), MathF.Max(elapsed - accelerating - coasting, 0));
         movable.Velocity = new(velocity, 0, 0);

@@ -34,7 +34,7 @@ public sealed partial class Walker : Movable
     {
         if (!Initialized || (Moving && Ground is { Slippery: true })) return;
         base.Move(direction);
-        LiveAnimator?.SetTrigger("move");
+        if (Wo is not EnemyFollow) LiveAnimator?.SetTrigger("move");
     }
 
     public override void Stop()

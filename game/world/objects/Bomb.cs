@@ -5,6 +5,7 @@ public sealed class Bomb : WorldObject
 
     readonly HashSet<Coord> exploded = [];
     WorldObject? activator;
+    bool hitDragon;
 
     /// <summary>Game seconds between two rings.</summary>
     public float FireDelay { get; set; } = 0.1f;
@@ -29,6 +30,7 @@ public sealed class Bomb : WorldObject
         Node.GetBelow<SpriteRenderer>()?.Enabled = false;
         yield return Wait.For(game.FadeTime(0.2f, 1, 0.2f));
         exploded.Clear();
+        hitDragon = false;
         if (game.Digger is { } hero) exploded.Add(hero.Coord);
         Spread(Coord, step: 0);
         yield return Wait.Seconds(0.05);
@@ -53,10 +55,12 @@ public sealed class Bomb : WorldObject
         Spread(cell, step + 1);
     }
 
-    static bool Spares(WorldObject tile) => tile is Digger;
+    // The final dragon fills several cells, and takes one hit from a bomb.
+    bool Spares(WorldObject tile) => hitDragon || tile is Digger;
 
     bool Burn(WorldObject tile, Vector3 direction)
     {
+        hitDragon = tile is FinalDragonHitBox;
         tile.OnHit(direction, activator, null);
         if (!tile.Broken) return false;
         tile.Breakable!.LightFire();

@@ -38,7 +38,7 @@ public sealed class PushCube : WorldObject
         if (Neighbour(Coord.Down) is { } below) RunOver(below, Vector3.Down);
     }
 
-    public override void IncrementCoins(WorldObject source, int coins) => RedirectCoins?.IncrementCoins(source, coins);
+    public override void IncrementCoins(WorldObject? source, int coins) => RedirectCoins?.IncrementCoins(source, coins);
 
     public override void Disarm() => Breakable?.Break(Vector3.Up, null);
 

@@ -105,7 +105,7 @@ public class WorldObject : Component
 
     public virtual void StoppedBeforeFall() { }
 
-    public virtual void IncrementCoins(WorldObject source, int coins) => Coins += coins;
+    public virtual void IncrementCoins(WorldObject? source, int coins) => Coins += coins;
 
     public virtual void RemoveCoord()
     {
