@@ -22,6 +22,9 @@ public struct DrawItem
 
     /// <summary>In the world; nothing is drawn outside it.</summary>
     public Box? Clip;
+
+    /// <summary>Animated or in flight. It glides between pixels, where a thing at rest is set exactly on them.</summary>
+    public bool IsMoving;
 }
 
 /// <summary>One pass for a device: what a camera sees, from back to front.</summary>

@@ -75,8 +75,10 @@ public sealed class Graphics
         if (!node.ActiveInHierarchy || node.Pose.Opacity <= 0) return;
         layer = node.OwnLayer ?? layer;
         var local = node.LocalMatrix;
-        local.Translation -= node.DrawLag;
+        var lag = node.DrawLag;
+        local.Translation -= lag;
         var place = parent;
+        place.IsMoving |= lag != default || node.Pose != Pose.Rest;
         place.Transform = local * parent.Transform;
         place.Depth += node.LocalPosition.Z;
         place.Color *= node.Tint.Faded(node.Pose.Opacity);

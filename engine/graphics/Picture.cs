@@ -45,13 +45,20 @@ public sealed class Picture
         catch (XmlException mistake) { throw new ContentException(name, mistake.LineNumber, mistake.Message); }
     }
 
-    internal string Excerpt(IReadOnlyList<XElement> shapes)
+    internal string Excerpt(IReadOnlyList<XElement> shapes, Box frame)
     {
         // The groups above the shapes come along empty, for the paint that they hand down.
         object content = shapes;
         foreach (var group in shapes.Take(1).SelectMany(shape => shape.Ancestors()).Where(ancestor => ancestor != root))
             content = new XElement(group.Name, group.Attributes().Where(attribute => attribute.Name != "display"), content);
-        return new XElement(root.Name, root.Attributes(), root.Elements().Where(IsDefinition), content).ToString(SaveOptions.DisableFormatting);
+        var excerpt = new XElement(root.Name, root.Attributes(), root.Elements().Where(IsDefinition), content);
+
+        var (corner, size) = (new Vector2(frame.Min.X, -frame.Max.Y) * SvgUnitsPerUnit, frame.Size * SvgUnitsPerUnit);
+        excerpt.SetAttributeValue("viewBox", FormattableString.Invariant($"{corner.X:0.###} {corner.Y:0.###} {size.X:0.###} {size.Y:0.###}"));
+        excerpt.SetAttributeValue("preserveAspectRatio", "none");
+        excerpt.SetAttributeValue("width", MathF.Max(1, MathF.Round(size.X)));
+        excerpt.SetAttributeValue("height", MathF.Max(1, MathF.Round(size.Y)));
+        return excerpt.ToString(SaveOptions.DisableFormatting);
     }
 
     static bool IsDefinition(XElement element) => element.Name.LocalName is "defs" or "style" or "title" or "desc";

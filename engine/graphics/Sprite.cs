@@ -22,8 +22,8 @@ public sealed class Sprite : Graphic
     /// <summary>The width of the rim that keeps its shape when the sprite is stretched to a size.</summary>
     public float Border { get; }
 
-    /// <summary>A document of its own, in the picture's coordinates, that holds only this sprite.</summary>
-    public string ToSvg() => Picture.Excerpt(shapes);
+    /// <summary>A document of its own that holds only this sprite, and whose viewBox is the sprite's frame.</summary>
+    public string ToSvg() => Picture.Excerpt(shapes, Bounds with { Center = Bounds.Center + Pivot });
 
     public override string ToString() => Name;
 }

@@ -12,6 +12,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>A byte a channel, red in the lowest.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    /// <summary>With the opacity multiplied into the other channels, as shaders take colours.</summary>
+    public Color Premultiplied => new(R * A, G * A, B * A, A);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float opacity = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, opacity);
 
@@ -38,6 +41,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color Faded(float opacity) => this with { A = A * opacity };
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({R}, {G}, {B}, {A})");
 
     static uint ToByte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -1,0 +1,23 @@
+using System.Buffers;
+
+namespace Moonfable.Desktop;
+
+/// <summary>A rectangle of whole pixels, with y upward.</summary>
+readonly record struct PixelBox(int X, int Y, int Width, int Height)
+{
+    public Vector2 Min => new(X, Y);
+    public Vector2 Max => new(X + Width, Y + Height);
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    public static PixelBox Between(Vector2 min, Vector2 max) => new((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
+}
+
+/// <summary>Premultiplied pixels on their way to the atlas, the bottom row first, with a clear rim of one pixel.</summary>
+/// <param name="Ink">Where they lie, rim included, from a sprite's lower left corner or a glyph's origin.</param>
+/// <param name="IsTile">The art runs up to opposite edges of its frame, so it may have to meet a neighbour.</param>
+sealed record Bitmap(RasterKey Key, PixelBox Ink, uint[] Pixels, bool IsTile) : IDisposable
+{
+    public static Bitmap Blank(RasterKey key) => new(key, default, [], false);
+
+    public void Dispose() => ArrayPool<uint>.Shared.Return(Pixels);
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Moonfable.Desktop;
+
+/// <summary>
+/// The rasters on the graphics processor. A missing one is painted on the spot while the frame can afford it, and
+/// otherwise in the background, with another size of the same graphic standing in.
+/// </summary>
+sealed class RasterCache : IDisposable
+{
+    // How long a size must hold before it is worth a raster of its own.
+    const int SettleFrames = 6;
+    const int IdleFramesOfOwnTexture = 600;
+    const int LargestImprovementOnTheSpot = 200 * 200;
+
+    static readonly TimeSpan BudgetForMissing = TimeSpan.FromMilliseconds(12);
+    static readonly TimeSpan BudgetForImprovements = TimeSpan.FromMilliseconds(1.5);
+
+    readonly GL gl;
+    readonly Atlas atlas;
+    readonly GlTexture atlasTexture;
+    readonly RasterWorkers workers = new();
+    readonly Dictionary<RasterKey, Raster> rasters = [];
+    readonly Dictionary<Graphic, List<Raster>> sizes = [];
+    readonly Dictionary<RasterKey, (long First, long Last)> wishes = new(1024);
+    readonly HashSet<RasterKey> ordered = [];
+    readonly List<Raster> withOwnTexture = [];
+    TimeSpan spent;
+    long frame;
+
+    /// <param name="beforeOverwriting">Must draw whatever still refers to the atlas.</param>
+    public RasterCache(GL gl, int atlasSide, Action beforeOverwriting)
+    {
+        (this.gl, atlas, atlasTexture) = (gl, new Atlas(atlasSide), new GlTexture(gl, atlasSide, atlasSide));
+        atlas.Emptying += band =>
+        {
+            beforeOverwriting();
+            foreach (var raster in rasters.Values)
+                if (raster.Band == band) Forget(raster);
+        };
+    }
+
+    /// <summary>Paints everything on the spot and at its exact size, however long that takes.</summary>
+    public bool IsPatient { get; set; }
+
+    public int PaintedCount { get; private set; }
+
+    public void ReadAhead(IEnumerable<Sprite> sprites) => workers.ReadAhead(sprites);
+
+    public void BeginFrame()
+    {
+        (frame, spent) = (frame + 1, default);
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < BudgetForImprovements * 2 && workers.TakeFinished() is { } bitmap;)
+        {
+            ordered.Remove(bitmap.Key);
+            Store(bitmap);
+        }
+        foreach (var (key, wish) in wishes)
+            if (wish.Last < frame - 1) wishes.Remove(key);
+        for (var i = withOwnTexture.Count - 1; i >= 0; i--)
+            if (withOwnTexture[i].LastUsed < frame - IdleFramesOfOwnTexture) Forget(withOwnTexture[i]);
+    }
+
+    /// <summary>Whether the graphic has turned out to be a tile; false until it has been painted.</summary>
+    public bool IsTile(Graphic graphic) => sizes.TryGetValue(graphic, out var known) && known.Count > 0 && known[^1].IsTile;
+
+    /// <summary>The best raster to be had for a graphic that covers so many pixels. None while its first is being painted.</summary>
+    public Raster? Find(Graphic graphic, Vector2 pixels, bool atRest)
+    {
+        var key = atRest ? RasterKey.Exact(graphic, pixels) : RasterKey.Rung(graphic, pixels);
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            var standIn = Nearest(key);
+            if (atRest && standIn is not null && !HasSettled(key)) return Find(graphic, pixels, atRest: false);
+            raster = Obtain(key, isMissing: standIn is null) ?? standIn;
+        }
+        raster?.LastUsed = frame;
+        return raster;
+    }
+
+    public void Dispose() => workers.Dispose();
+
+    bool HasSettled(RasterKey key)
+    {
+        ref var wish = ref CollectionsMarshal.GetValueRefOrAddDefault(wishes, key, out var known);
+        wish = (known ? wish.First : frame, frame);
+        return IsPatient || frame - wish.First >= SettleFrames;
+    }
+
+    Raster? Nearest(RasterKey key)
+    {
+        if (!sizes.TryGetValue(key.Graphic, out var known)) return null;
+        var (nearest, least) = ((Raster?)null, float.MaxValue);
+        foreach (var raster in known)
+        {
+            var distance = Vector2.Log2(raster.Key.Pixels / key.Pixels).LengthSquared();
+            if (distance < least) (nearest, least) = (raster, distance);
+        }
+        return nearest;
+    }
+
+    Raster? Obtain(RasterKey key, bool isMissing)
+    {
+        if (!IsPatient && !CanAfford(key, isMissing))
+        {
+            if (ordered.Add(key)) workers.Order(key);
+            return null;
+        }
+        var start = Stopwatch.GetTimestamp();
+        var raster = Store(Rasteriser.Paint(key));
+        spent += Stopwatch.GetElapsedTime(start);
+        return raster;
+    }
+
+    bool CanAfford(RasterKey key, bool isMissing)
+    {
+        if (ordered.Contains(key) || !Outlines.IsReady(key.Graphic)) return false;
+        if (isMissing) return spent < BudgetForMissing;
+        var area = Rasteriser.AreaOf(key);
+        return spent < BudgetForImprovements && area.Width * area.Height <= LargestImprovementOnTheSpot;
+    }
+
+    Raster Store(Bitmap bitmap)
+    {
+        using var spentBitmap = bitmap;
+        if (rasters.TryGetValue(bitmap.Key, out var raster)) return raster;
+        var (width, height) = (bitmap.Ink.Width, bitmap.Ink.Height);
+        var shared = atlas.Suits(width, height);
+        var place = shared ? atlas.Place(width, height) : new PixelBox(0, 0, width, height);
+        raster = new Raster(bitmap, shared ? atlasTexture : new GlTexture(gl, width, height), place, shared ? atlas.Band : null) { LastUsed = frame };
+        if (!place.IsEmpty) raster.Texture.Upload(place, bitmap.Pixels);
+        if (!shared) withOwnTexture.Add(raster);
+        rasters.Add(bitmap.Key, raster);
+        (CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _) ??= []).Add(raster);
+        PaintedCount++;
+        return raster;
+    }
+
+    void Forget(Raster raster)
+    {
+        rasters.Remove(raster.Key);
+        sizes[raster.Key.Graphic].Remove(raster);
+        if (withOwnTexture.Remove(raster)) raster.Texture.Dispose();
+    }
+}

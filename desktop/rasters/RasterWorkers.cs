@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+
+namespace Moonfable.Desktop;
+
+/// <summary>Background threads that paint what was ordered and, when nothing is, read art that will be needed later.</summary>
+sealed class RasterWorkers : IDisposable
+{
+    readonly ConcurrentQueue<RasterKey> orders = [];
+    readonly ConcurrentQueue<IEnumerable<Sprite>> ahead = [];
+    readonly ConcurrentQueue<Bitmap> finished = [];
+    readonly SemaphoreSlim work = new(0);
+    readonly Thread[] threads;
+    volatile bool stopping;
+
+    public RasterWorkers()
+    {
+        threads = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 3))
+            .Select(_ => new Thread(Work) { Name = "Rasteriser", IsBackground = true, Priority = ThreadPriority.BelowNormal })];
+        foreach (var thread in threads) thread.Start();
+    }
+
+    public void Order(RasterKey key)
+    {
+        orders.Enqueue(key);
+        work.Release();
+    }
+
+    /// <param name="sprites">Enumerated on a worker.</param>
+    public void ReadAhead(IEnumerable<Sprite> sprites)
+    {
+        ahead.Enqueue(sprites);
+        work.Release();
+    }
+
+    public Bitmap? TakeFinished() => finished.TryDequeue(out var bitmap) ? bitmap : null;
+
+    public void Dispose()
+    {
+        stopping = true;
+        work.Release(threads.Length);
+        foreach (var thread in threads) thread.Join();
+    }
+
+    void Work()
+    {
+        for (work.Wait(); !stopping; work.Wait())
+        {
+            PaintOrders();
+            if (!ahead.TryDequeue(out var sprites)) continue;
+            try { Read(sprites); }
+            catch (ContentException mistake) { Log.Error(mistake.Message); }
+        }
+    }
+
+    void Read(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites.TakeWhile(_ => !stopping))
+        {
+            Outlines.Of(sprite);
+            PaintOrders();
+        }
+    }
+
+    void PaintOrders()
+    {
+        while (!stopping && orders.TryDequeue(out var key)) finished.Enqueue(Rasteriser.Paint(key));
+    }
+}

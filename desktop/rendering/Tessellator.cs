@@ -1,0 +1,144 @@
+namespace Moonfable.Desktop;
+
+/// <summary>Turns the items of a draw list into textured triangles, in pixels.</summary>
+sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher batcher)
+{
+    // Pixels. A frame that leans less than this over its whole length counts as upright.
+    const float Lean = 0.05f;
+
+    static readonly Material Plain = new(Shader.Plain);
+    static readonly int[] QuadTriangles = GridTriangles(2);
+    static readonly int[] SliceTriangles = GridTriangles(4);
+
+    // Twice as fine across, so that letters keep their spacing without being set on whole pixels.
+    static readonly Vector2 GlyphFineness = new(2, 1);
+
+    DeviceVertex[] meshVertices = new DeviceVertex[512];
+
+    public Viewport Viewport { get; set; }
+
+    public void Add(in DrawItem item)
+    {
+        var toPixels = item.Transform * Viewport.ToPixels;
+        if (!float.IsNormal(toPixels.GetDeterminant())) return;
+        switch (item.Graphic)
+        {
+            case Sprite sprite: Add(item, sprite, toPixels); break;
+            case Glyph glyph: Add(item, glyph, toPixels); break;
+            case Mesh mesh: Add(item, mesh, toPixels); break;
+        }
+    }
+
+    static int[] GridTriangles(int side) =>
+    [
+        .. from y in Enumerable.Range(0, side - 1)
+           from x in Enumerable.Range(0, side - 1)
+           from corner in (int[])[0, 1, side + 1, 0, side + 1, side]
+           select y * side + x + corner,
+    ];
+
+    static Vector2 ScaleOf(in Matrix3x2 matrix) => new(matrix.X.Length(), matrix.Y.Length());
+
+    static bool IsUpright(Vector2 across, Vector2 up) =>
+        MathF.Abs(across.Y) + MathF.Abs(up.X) < Lean || MathF.Abs(across.X) + MathF.Abs(up.Y) < Lean;
+
+    void Add(in DrawItem item, Mesh mesh, in Matrix3x2 toPixels)
+    {
+        var source = mesh.Vertices;
+        if (meshVertices.Length < source.Length) meshVertices = new DeviceVertex[source.Length * 2];
+        for (var i = 0; i < source.Length; i++)
+            meshVertices[i] = new(Vector2.Transform(source[i].Position, toPixels), source[i].Uv, (source[i].Color * item.Color).Premultiplied);
+        batcher.Add(StateOf(item, textures[item.Texture]), meshVertices.AsSpan(0, source.Length), mesh.Triangles);
+    }
+
+    void Add(in DrawItem item, Glyph glyph, Matrix3x2 toPixels)
+    {
+        var atRest = !item.IsMoving && MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Lean / Font.CapHeight;
+        var pixels = ScaleOf(toPixels) * RasterKey.GlyphSpan * (atRest ? GlyphFineness : Vector2.One);
+        if (rasters.Find(glyph, pixels, atRest) is not { Ink.IsEmpty: false } raster) return;
+        if (atRest) toPixels.M32 = Viewport.Snap(toPixels.Translation).Y;
+        var units = new Vector2(RasterKey.GlyphSpan) / raster.Key.Pixels;
+        ReadOnlySpan<Vector2> cuts = [raster.Ink.Min, raster.Ink.Max];
+        AddGrid(item, raster, toPixels, cuts, [cuts[0] * units, cuts[1] * units]);
+    }
+
+    void Add(in DrawItem item, Sprite sprite, in Matrix3x2 toPixels)
+    {
+        var box = item.Size == default ? sprite.Bounds : new Box(default, item.Size / 2);
+        var frame = new Frame(Vector2.Transform(box.Min, toPixels), toPixels.X * box.Size.X, toPixels.Y * box.Size.Y);
+        var isUpright = IsUpright(frame.Across, frame.Up);
+        var atRest = isUpright && !item.IsMoving;
+        var isSliced = item.Size != default && sprite.Border > 0;
+        var meetsNeighbours = isUpright && (rasters.IsTile(sprite) || (atRest && isSliced));
+        frame = meetsNeighbours ? frame.WithEdgesOnPixels() : atRest ? frame.WithCornerOnPixel() : frame;
+        if (frame.Size.X * frame.Size.Y <= 0) return;
+
+        var natural = sprite.Bounds.Size * ScaleOf(toPixels);
+        if (rasters.Find(sprite, isSliced ? natural : frame.Size, atRest) is not { Ink.IsEmpty: false } raster) return;
+        if (isUpright && !meetsNeighbours && rasters.IsTile(sprite)) Add(item, sprite, toPixels);
+        else if (isSliced) AddSliced(item, raster, frame, atRest ? Vector2.Round(natural) : natural, meetsNeighbours);
+        else AddWhole(item, raster, frame, meetsNeighbours);
+    }
+
+    void AddWhole(in DrawItem item, Raster raster, in Frame frame, bool hardEdges)
+    {
+        var size = raster.Key.Pixels;
+        var (min, max) = hardEdges ? (Vector2.Max(raster.Ink.Min, default), Vector2.Min(raster.Ink.Max, size)) : (raster.Ink.Min, raster.Ink.Max);
+
+        // Magnified, the outermost pixels would sample the clear rim and show as a seam.
+        var inset = hardEdges ? Vector2.Max(default, (Vector2.One - size / frame.Size) / 2) : default;
+        AddGrid(item, raster, frame.ToPixels, [min + inset, max - inset], [min / size, max / size]);
+    }
+
+    void AddSliced(in DrawItem item, Raster raster, in Frame frame, Vector2 natural, bool hardEdges)
+    {
+        var (sprite, size) = ((Sprite)item.Graphic, raster.Key.Pixels);
+        var border = Vector2.Max(Vector2.One, Vector2.Min(Vector2.Round(size * sprite.Border / sprite.Bounds.Size), Vector2.Truncate(size / 2)));
+        var shownBorder = Vector2.Min(border * natural / size / frame.Size, new(0.5f));
+        var rim = hardEdges ? default : Vector2.One;
+        Span<Vector2> cuts = [-rim, border, size - border, size + rim];
+        Span<Vector2> places = stackalloc Vector2[cuts.Length];
+        for (var i = 0; i < cuts.Length; i++)
+        {
+            var cut = cuts[i] = Vector2.Clamp(cuts[i], raster.Ink.Min, raster.Ink.Max);
+            var middle = Vector2.Clamp((cut - border) / Vector2.Max(size - 2 * border, Vector2.One), default, Vector2.One);
+            if (i >= 2) middle = Vector2.ConditionalSelect(Vector2.GreaterThanOrEqual(cut, size - border), Vector2.One, middle);
+            var inBorders = Vector2.Min(cut, border) + Vector2.Max(cut - size + border, default);
+            places[i] = inBorders / border * shownBorder + middle * (Vector2.One - 2 * shownBorder);
+        }
+        AddGrid(item, raster, frame.ToPixels, cuts, places);
+    }
+
+    /// <summary>Shows the raster's pixel (<c>cuts[i].X</c>, <c>cuts[j].Y</c>) at (<c>places[i].X</c>, <c>places[j].Y</c>).</summary>
+    void AddGrid(in DrawItem item, Raster raster, in Matrix3x2 toPixels, ReadOnlySpan<Vector2> cuts, ReadOnlySpan<Vector2> places)
+    {
+        var tint = item.Color.Premultiplied;
+        Span<DeviceVertex> grid = stackalloc DeviceVertex[cuts.Length * cuts.Length];
+        for (var y = 0; y < cuts.Length; y++)
+            for (var x = 0; x < cuts.Length; x++)
+                grid[y * cuts.Length + x] = new(Vector2.Transform(new(places[x].X, places[y].Y), toPixels), raster.UvOf(new(cuts[x].X, cuts[y].Y)), tint);
+        batcher.Add(StateOf(item, raster.Texture), grid, cuts.Length == 2 ? QuadTriangles : SliceTriangles);
+    }
+
+    BatchState StateOf(in DrawItem item, GlTexture texture) =>
+        new(texture, item.Material ?? Plain, item.Overrides, item.Clip is { } clip ? Viewport.PixelsOf(clip) : null);
+
+    /// <summary>Where a sprite's frame lies on the target: its lower left corner and its two sides.</summary>
+    readonly record struct Frame(Vector2 Corner, Vector2 Across, Vector2 Up)
+    {
+        public Vector2 Size { get; } = new(Across.Length(), Up.Length());
+
+        /// <summary>From the unit square.</summary>
+        public Matrix3x2 ToPixels => new(Across.X, Across.Y, Up.X, Up.Y, Corner.X, Corner.Y);
+
+        public Frame WithCornerOnPixel() => new(Viewport.Snap(Corner), Vector2.Round(Across), Vector2.Round(Up));
+
+        public Frame WithEdgesOnPixels()
+        {
+            var corner = Viewport.Snap(Corner);
+            var diagonal = Viewport.Snap(Corner + Across + Up) - corner;
+            Vector2 wide = new(diagonal.X, 0), tall = new(0, diagonal.Y);
+            return MathF.Abs(Across.X) > MathF.Abs(Across.Y) ? new(corner, wide, tall) : new(corner, tall, wide);
+        }
+    }
+}

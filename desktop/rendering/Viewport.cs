@@ -1,0 +1,26 @@
+namespace Moonfable.Desktop;
+
+/// <summary>How one pass maps the world onto the pixels of its target.</summary>
+readonly struct Viewport
+{
+    /// <param name="snapped">Shifts the view by under a pixel, so that things at rest keep their pixels while it scrolls.</param>
+    public Viewport(Box world, Vector2 size, bool snapped)
+    {
+        var scale = size / world.Size;
+        var origin = snapped ? Vector2.Round(world.Min * scale) : world.Min * scale;
+        (World, Size, ToPixels) = (world, size, new(scale.X, 0, 0, scale.Y, -origin.X, -origin.Y));
+    }
+
+    public Box World { get; }
+    public Vector2 Size { get; }
+    public Matrix3x2 ToPixels { get; }
+
+    // Off the half, where tiles often have their edges and where rounding errors would part two neighbours.
+    public static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.037f));
+
+    public PixelBox PixelsOf(Box box)
+    {
+        var pixels = box.Transformed(ToPixels);
+        return PixelBox.Between(Vector2.Clamp(Snap(pixels.Min), default, Size), Vector2.Clamp(Snap(pixels.Max), default, Size));
+    }
+}
