@@ -11,13 +11,17 @@ public static partial class Ui
     public static Sequence During(this Sequence sequence, double from, double to, Action begin, Action end) =>
         sequence.Add(sequence.Node, new SpanEvent(begin, end) { Start = sequence.Frames(from), Length = sequence.Frames(to - from) });
 
-    /// <summary>A sheet of light over the whole screen, unseen until a clip fades it in.</summary>
+    /// <summary>A sheet of light over the whole screen, switched off until <see cref="Flash"/> uses it.</summary>
     public static Node AddFlash(this Node parent)
     {
-        var flash = parent.AddFill("Flash", Palette.Cream, Everywhere, Everywhere).Node;
-        flash.LocalPosition = new(0, 0, -4);
-        return flash.SwitchedOff();
+        var flash = parent.AddChild("Overlay", z: -4).AddFill("Flash", Palette.Cream, Everywhere, Everywhere);
+        return flash.Node.SwitchedOff();
     }
+
+    /// <summary>Whites the screen out with a node from <see cref="AddFlash"/>, and lets it clear again.</summary>
+    public static Sequence Flash(this Sequence sequence, Node flash, double at, double riseSeconds, double fallSeconds) => sequence
+        .During(at, at + riseSeconds + fallSeconds, () => flash.Active = true, () => flash.Active = false)
+        .Add(flash, new Clip("Flash", (float)(riseSeconds + fallSeconds)).Fade("", (0, 0), (riseSeconds, 1, Ease.In), (riseSeconds + fallSeconds, 0)), at);
 
     sealed class SpanEvent(Action begin, Action end) : SequenceEvent
     {

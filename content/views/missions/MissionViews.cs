@@ -30,9 +30,9 @@ public static class MissionViews
         (view.MissionTextParents, view.MaxFontSize) = (AddRows(card, 0.7f, 0.75f), MissionLine.FontSize);
 
         view.LevelParent = card.AddChild("Level", 3.3f, 1.25f);
-        view.LevelText = AddRosette(view.LevelParent, 1.05f);
+        view.LevelText = view.LevelParent.AddRosette(1.05f);
         view.SetCompleteMessage = card.AddChild("SetComplete", 0.95f, 1.38f);
-        view.SetCompleteMessage.AddSliced("Tag", "teal", 2.9f / 0.6f, 1).Node.Scaled(0.6f);
+        view.SetCompleteMessage.AddTag(Hue.Teal, 2.9f, 0.6f);
         view.SetCompleteMessage.AddLabel("MissionsSetComplete", TextStyles.Button.Sized(0.27f), width: 2.5f);
         view.AllCompleteMessage = AddLegend(card, 0);
         root.AddEntrance(UiClips.Pop, card, 0.08);
@@ -48,7 +48,7 @@ public static class MissionViews
         var rank = root.AddChild("Rank", 0, 4.25f);
         view.RankContainer = rank.AddChild("Medal");
         view.RankContainer.AddRays(Palette.Gold.Faded(0.45f), 5);
-        view.RankText = AddRosette(view.RankContainer, 2);
+        view.RankText = view.RankContainer.AddRosette(2);
         view.RankContainer.AddLabel("MissionsMultiplier", TextStyles.Light.Sized(0.3f), 0, -1.5f, 6);
 
         var pages = root.AddChild("Pages", 0, -0.75f);
@@ -69,7 +69,7 @@ public static class MissionViews
     {
         var stamp = current.AddChild("Stamp", 1.7f, -2.2f);
         stamp.Rotation = 7;
-        stamp.AddSliced("Tag", "teal", 4, 1.2f);
+        stamp.AddTag(Hue.Teal, 4, 1.1f);
         stamp.AddLabel("MissionsSetComplete", TextStyles.Button.Sized(0.48f), width: 3.4f);
         var (confetti, sparks) = (root.AddConfetti(0, 0), view.RankContainer.AddSparkBurst(2.2f));
 
@@ -88,12 +88,6 @@ public static class MissionViews
 
     static Node[] AddRows(Node card, float top, float pitch) =>
         [.. Enumerable.Range(0, MissionManager.MissionsPerSet).Select(row => card.AddChild("Row", 0, top - row * pitch))];
-
-    static TextRenderer AddRosette(Node parent, float size)
-    {
-        parent.AddSprite("Rosette", Art.Sprite("ui/rewards#rosette")).Node.Scaled(size / 2);
-        return parent.AddText("Multiplier", "", TextStyles.Number.Sized(size * 0.26f), width: size * 0.64f);
-    }
 
     static Node AddLegend(Node card, float y)
     {

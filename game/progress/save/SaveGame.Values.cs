@@ -35,7 +35,7 @@ public sealed partial class SaveGame
     public int BestPendingReportScore { get => GetInt("BestPendingReportScore", 0); set => SetInt("BestPendingReportScore", value); }
 
     /// <summary>What the prize jar holds.</summary>
-    public int PrizeCoins { get => GetInt("PrizeCoins", 0); set => SetInt("PrizeCoins", value); }
+    public int PrizeCoins { get => Math.Max(0, GetInt("PrizeCoins", 0)); set => SetInt("PrizeCoins", value); }
 
     /// <summary>Prizes already won from the jar.</summary>
     public int PrizeCount { get => Math.Max(0, GetInt("PrizeCount", 0)); set => SetInt("PrizeCount", value); }
@@ -44,7 +44,7 @@ public sealed partial class SaveGame
     public int SaveMeCoins { get => GetInt("SaveMeCoins", GameVars.StartSaveMeCoins); set => SetInt("SaveMeCoins", value); }
 
     /// <summary>Continues used in the current run.</summary>
-    public int SaveMeCount { get => GetInt("SaveMeCount", 0); set => SetInt("SaveMeCount", value); }
+    public int SaveMeCount { get => Math.Max(0, GetInt("SaveMeCount", 0)); set => SetInt("SaveMeCount", value); }
 
     public bool Music { get => GetBool("Music", true); set => SetBool("Music", value); }
     public bool SFX { get => GetBool("SFX", true); set => SetBool("SFX", value); }
