@@ -1,4 +1,8 @@
 public static partial class MainScene
 {
-    static void AddProgress(Node root) => root.AddChild("MissionManager").Add<MissionManager>();
+    static void AddProgress(Node root)
+    {
+        root.AddChild("MissionManager").Add<MissionManager>();
+        root.AddChild("GiftManager").Add<GiftManager>();
+    }
 }
