@@ -6,6 +6,9 @@ public sealed record Settings
     /// <summary>The look of the tower: "Classic" or "Gothic".</summary>
     public string World { get; init; } = "Classic";
 
+    /// <summary>The daily gift may lend a princess who has not been won yet.</summary>
+    public bool CharacterGiftsAllowed { get; init; } = true;
+
     /// <summary>The game's page in a store application, in that application's own scheme. With either link, players are asked for a rating.</summary>
     public string? StoreLink { get; init; }
 
@@ -23,6 +26,7 @@ public sealed record Settings
         return new Settings
         {
             World = read.Choice("MOONFABLE_WORLD", "Classic", "Gothic") ?? defaults.World,
+            CharacterGiftsAllowed = read.Choice("MOONFABLE_CHARACTER_GIFTS", "on", "off") != "off",
             StoreLink = read.Link("MOONFABLE_STORE_LINK"),
             StoreWebLink = read.WebAddress("MOONFABLE_STORE_WEB_LINK"),
         };

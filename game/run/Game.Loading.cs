@@ -47,6 +47,7 @@ public sealed partial class Game
 
         hero.Initialize();
         hero.Node.Scale = new(HeroScale);
+        GiftManager.Instance.Refresh();
         yield return Wait.For(SettleCamera());
         if (Saved.TutorialComplete)
         {
@@ -108,6 +109,7 @@ public sealed partial class Game
 
     void ScheduleFirstOffers()
     {
+        if (GiftManager.Instance.NeverScheduled) GiftManager.Instance.Schedule(GameVars.FirstTimeBetweenGifts);
         if (NeverScheduledRateUs) ScheduleRateUs(GameVars.FirstTimeBetweenRateUs);
     }
 }

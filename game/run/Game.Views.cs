@@ -25,8 +25,12 @@ public sealed partial class Game
 
     void CollectFullscreenViews() => FullscreenViews =
     [
+        Views.CharacterSelect,
+        Views.LoseView,
         Views.LoseMissionsView,
         Views.SettingsView,
+        Views.CharacterGet,
+        Views.WheelView,
     ];
 
     static void HideViewsButSplash()

@@ -27,6 +27,9 @@ public sealed class Music : Component
 
     static Game Game => Game.Instance;
 
+    // The wheel has a tune of its own.
+    static bool WheelShows => Gui.Instance.Ready && Gui.Views.WheelView.Visible;
+
     public void UpdateClipTime() => nextClipTime = Clock.Time + Random.Range(MinClipTime, MaxClipTime);
 
     protected override void OnStarted() => UpdateClipTime();
@@ -36,7 +39,7 @@ public sealed class Music : Component
         var track = Math.Min(StoreTrack(), StoreMusic.Length - 1);
         for (var i = 0; i < StoreMusic.Length; i++)
         {
-            if (i != track && StoreMusic[i] is { IsPlaying: true, Volume: 1 }) StoreMusicOut.Play();
+            if (i != track && StoreMusic[i] is { IsPlaying: true, Volume: 1 } && !WheelShows) StoreMusicOut.Play();
             Follow(StoreMusic[i], wanted: i == track);
         }
         PlayAmbience(track < 0 && Game is { Ready: true, Digger.Node.ActiveInHierarchy: true } && !Game.FullscreenViewOrTransition());
@@ -46,7 +49,7 @@ public sealed class Music : Component
     static int StoreTrack()
     {
         var world = World.Instance;
-        if (!Game.Ready) return -1;
+        if (!Game.Ready || WheelShows) return -1;
         if (world.IsLoading) return world.LoadingLevel - 2;
         if (Game.Digger is not { } hero || world.GetSection(hero.Coord.Section) is not { } section) return -1;
         var betweenLevels = section.IsLoadingSection || (section.IsTransition && hero.Coord.y < section.Rows - RowsBelowTheStore);

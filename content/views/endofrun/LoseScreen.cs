@@ -50,7 +50,10 @@ public sealed class LoseScreen
         var source = root.AddAnchor("Top", y: 1).AddChild("Flow", 0, -0.7f);
         view.FlowFireflies = source.Add(new ParticleEmitter(PrizeJar.Firefly with
         {
-            Area = new(1.6f, 0.3f), Direction = (170, 370), Speed = (2, 7), Lifetime = 2,
+            Area = new(1.6f, 0.3f),
+            Direction = (170, 370),
+            Speed = (2, 7),
+            Lifetime = 2,
         }));
         source.Add(new FireflyFunnel(view.FlowFireflies, jar.Mouth));
         (view.MinFlowRate, view.MaxFlowRate) = (10, 36);
@@ -125,7 +128,12 @@ public sealed class LoseScreen
 
         var hearts = jar.Mouth.AddChild("Hearts").Add(new ParticleEmitter(PrizeJar.Firefly with
         {
-            Sprites = [Ui.Icon("heart")], Burst = GameVars.SaveMesPerFlask, Size = (0.8, 1.1), Direction = (25, 155), Speed = (4, 7), Gravity = 8,
+            Sprites = [Ui.Icon("heart")],
+            Burst = GameVars.SaveMesPerFlask,
+            Size = (0.8, 1.1),
+            Direction = (25, 155),
+            Speed = (4, 7),
+            Gravity = 8,
             Lifetime = (1.3, 1.6),
         }));
         var corkDropsBack = new Clip("Recork", 0.5f).MoveY("cork", (0, 9), (0.5, 0, Ease.In)).Turn("cork", (0, 260), (0.5, 0, Ease.Linear));

@@ -30,6 +30,15 @@ public sealed partial class MissionManager : SingletonComponent<MissionManager>
         }
     }
 
+    /// <summary>The hero has broken something.</summary>
+    /// <param name="direction">The way her blow travelled.</param>
+    public void NotifyBreak(WorldObject wo, Vector3 direction)
+    {
+        var (anyWay, fromAbove) = EventsOfBreaking(wo.WorldObjectType);
+        UpdateProgress(anyWay);
+        if (direction.Is(Vector3.Down)) UpdateProgress(fromAbove);
+    }
+
     public void CheckLevelUpdate()
     {
         if (CurrentMissionSet is not { Completed: true }) return;
@@ -49,6 +58,17 @@ public sealed partial class MissionManager : SingletonComponent<MissionManager>
         base.OnDestroyed();
         save.Replaced -= ReadSavedGame;
     }
+
+    static (MissionType AnyWay, MissionType FromAbove) EventsOfBreaking(WorldObjectType kind) => kind switch
+    {
+        WorldObjectType.Coin => (MissionType.KillFirefly, MissionType.None),
+        WorldObjectType.Floor or WorldObjectType.CrackedFloor => (MissionType.BreakFloor, MissionType.None),
+        WorldObjectType.Spike => (MissionType.BreakSpike, MissionType.BreakSpikeFromAbove),
+        WorldObjectType.Crab => (MissionType.None, MissionType.BreakCrabFromAbove),
+        WorldObjectType.Cart => (MissionType.BreakWheelbarrows, MissionType.None),
+        WorldObjectType.FireballCube => (MissionType.BreakFireballCube, MissionType.None),
+        _ => (MissionType.None, MissionType.None),
+    };
 
     void ReadSavedGame()
     {

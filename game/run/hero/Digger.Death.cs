@@ -86,10 +86,24 @@ public sealed partial class Digger
     {
         Collapse(direction);
         // Until a continue is bought, quitting must not resume the lost run.
-        SaveGame.Instance.WorldLevel = 1;
+        (var level, SaveGame.Instance.WorldLevel) = (SaveGame.Instance.WorldLevel, 1);
         yield return Wait.RealSeconds(DeathRealSeconds);
-        if (IsDead) yield return Wait.For(EndRun());
+        if (IsDead) yield return Wait.For(OfferContinue(level));
         WaitingSave = false;
+        if (IsDead) yield return Wait.For(EndRun());
+    }
+
+    IEnumerator<Wait> OfferContinue(int level)
+    {
+        if (Gui.Views.SaveMeView is not { CanSave: true } offer) yield break;
+        bool? saved = null;
+        yield return Wait.For(offer.ShowRoutine(() => saved = true, () => saved = false));
+        yield return Wait.Until(() => saved is not null);
+        if (saved == false) yield break;
+
+        SaveGame.Instance.WorldLevel = level;
+        SaveMe();
+        Game.ShowInGameButtons();
     }
 
     void Collapse(Vector3 direction)
@@ -109,6 +123,7 @@ public sealed partial class Digger
         Game.ResetFadeTime();
         Game.AudioMixer.SetParameter(Game.WorldVolume, AudioMixer.Silent);
         if (Gui.Views.LoseMissionsView is { ShouldShow: true } news) yield return Wait.For(news.ShowAnimatedRoutine());
-        Game.Restart();
+        if (Coins > 0 && SaveGame.Instance.TutorialComplete) Gui.Views.LoseView.ShowAnimated();
+        else Game.Restart();
     }
 }

@@ -8,6 +8,13 @@ public sealed class GuiViews : Component
     public MissionsView MissionsView { get; private set; } = null!;
     public LoseMissionsView LoseMissionsView { get; private set; } = null!;
     public InGameMissionCompleteView InGameMissionCompleteView { get; private set; } = null!;
+    public CharacterSelectView CharacterSelect { get; private set; } = null!;
+    public CharacterGetView CharacterGet { get; private set; } = null!;
+    public CharacterFreeView CharacterFree { get; private set; } = null!;
+    public CharacterDealMessageView CharacterDealMessage { get; private set; } = null!;
+    public SaveMeView SaveMeView { get; private set; } = null!;
+    public LoseView LoseView { get; private set; } = null!;
+    public WheelView WheelView { get; private set; } = null!;
     public GuiView FPSView { get; private set; } = null!;
     public GuiView LoadingView { get; private set; } = null!;
     public ItemsView ItemsView { get; private set; } = null!;

@@ -40,7 +40,10 @@ public sealed partial class StartView
     {
         Log.Info("OnWheelButtonClick");
         DisableWheelButton();
+        ShowWheel();
     }
+
+    public void ShowWheel() => Gui.Views.WheelView.ShowAnimated();
 
     void WatchWheel()
     {

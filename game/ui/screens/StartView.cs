@@ -26,6 +26,7 @@ public sealed partial class StartView : GuiView
 
     protected override void OnStarted()
     {
+        CharactersButton.Click = () => Gui.Views.CharacterSelect.ShowAnimated();
         WheelButton.Click = OnWheelButtonClick;
         PlayButton.Click = () => Game.Instance.StartRun();
         OptionsButton.Click = () => Gui.Views.SettingsView.ShowAnimated();

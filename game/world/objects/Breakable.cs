@@ -36,6 +36,7 @@ public sealed partial class Breakable : Component
         BreakAudio?.Play();
         Wo.RemoveCoord();
         Wo.DisableWithComponents();
+        if (breaker is Digger) MissionManager.Instance.NotifyBreak(Wo, direction);
         if (Node.ActiveInHierarchy) Start(BreakRoutine(direction));
         else SetWhole(false);
         if (Animator is { } animator) EnableRagdoll(animator.Node, direction, animator);

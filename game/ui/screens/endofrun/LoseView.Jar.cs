@@ -72,7 +72,7 @@ public sealed partial class LoseView
 
     void Pour(int jarBefore, double share)
     {
-        Game.Instance.Digger.Coins = Round((1 - share) * score);
+        Game.Instance.Digger?.Coins = Round((1 - share) * score);
         Save.PrizeCoins = Round(jarBefore + share * score);
         UpdatePrizeCounter();
         SetScoreText(Round(share * score));
@@ -98,7 +98,7 @@ public sealed partial class LoseView
     {
         if (!TouchEnabled || Characters.Instance.ChooseToUnlock() is not { } name) return;
         TouchEnabled = false;
-        Start(Game.Instance.FadeAudio(JarLoopAudio, 0, JarLoopFadeSeconds));
+        Start(Game.FadeAudio(JarLoopAudio, 0, JarLoopFadeSeconds));
         Play(PrizeComplete, Hide);
         Save.SetCharacterOwned(name, true);
         Gui.Views.CharacterGet.ShowAnimated(name);

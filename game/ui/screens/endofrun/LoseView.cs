@@ -78,7 +78,7 @@ public sealed partial class LoseView : GuiView
         MakeDefault(SkipButton);
         yield return Wait.For(PlayInRoutine(Intro));
 
-        (skip, score) = (false, Game.Instance.Digger.Coins);
+        (skip, score) = (false, Game.Instance.Digger?.Coins ?? 0);
         if (score > 0) yield return Wait.For(FlowIntoJar());
         if (Save.MissionLevel > 1) yield return Wait.For(Multiply(Save.MissionLevel));
         var newBest = RecordScore();

@@ -25,7 +25,7 @@ public sealed class WheelViewItem : Component
     {
         var game = Game.Instance;
         if (Egg) game.ActivateChicken();
-        else game.GetItem(NextRunItem)?.Activate(game.Digger);
+        else game.GetItem(NextRunItem)?.Activate(game.Digger!);
         game.StartRun();
     }
 
