@@ -1,0 +1,33 @@
+/// <summary>Loading, the start screen, the settings and their dialogs.</summary>
+sealed class MenuShots : ScreenScript
+{
+    protected override void Play()
+    {
+        Boot();
+        Shoot("loading", after: 0.5);
+        Player.Until(() => Views.StartView.Visible);
+        Shoot("start", after: 1.5);
+        Player.Press(Key.Escape);
+        Shoot("exit");
+        Player.Press(Key.Enter).Wait(0.5);
+
+        Click(Views.StartView.OptionsButton);
+        Shoot("settings");
+        Click(Views.SettingsView.Music);
+        while (!Views.SettingsView.ResetContainer.Active) Click(Views.SettingsView.HiddenButton);
+        Player.Press(Key.Down);
+        Shoot("settings-by-keys");
+        Click(Views.SettingsView.Reset);
+        Shoot("reset");
+        Player.Press(Key.Escape).Do(Views.GameCenterDisabled.ShowAnimated);
+        Shoot("offline");
+
+        Open(television: true);
+        Shoot("start-television");
+
+        Boot().Until(() => Gui.Instance.Ready).Do(() => Views.Splash.Enabled = true).Runtime.Clock.TimeScale = 0;
+        Shoot("splash", after: 2.5);
+        Player.Do(GameTime.Resume).Until(() => Views.StartView.Visible && !Views.Splash.Visible).Do(Game.Instance.Restart);
+        Shoot("splash-again", after: 1);
+    }
+}
