@@ -7,24 +7,24 @@ public static class Dialogs
     public static readonly Template ConfirmExit = Ui.View<ConfirmExitView>("ConfirmExit", ViewDepth.Dialog, (root, view) =>
     {
         var card = AddNotice(root, "Exit", "moon");
-        view.YesButton = card.AddButton("Yes", Hue.Coral, -1.65f, -1.75f);
-        view.NoButton = card.AddButton("No", Hue.Teal, 1.65f, -1.75f).WithSound("ui/back");
+        view.YesButton = card.AddButton("Yes", Hue.Coral, -1.65f, -1.8f);
+        view.NoButton = card.AddButton("No", Hue.Teal, 1.65f, -1.8f).WithSound("ui/back");
     });
 
     public static readonly Template ConfirmReset = Ui.View<ConfirmResetView>("ConfirmReset", ViewDepth.Dialog, (root, view) =>
     {
         var card = AddNotice(root, "Reset", "warning");
-        view.YesButton = card.AddButton("Yes", Hue.Coral, -1.65f, -1.75f);
-        view.NoButton = card.AddButton("No", Hue.Teal, 1.65f, -1.75f).WithSound("ui/back");
+        view.YesButton = card.AddButton("Yes", Hue.Coral, -1.65f, -1.8f);
+        view.NoButton = card.AddButton("No", Hue.Teal, 1.65f, -1.8f).WithSound("ui/back");
     });
 
     public static readonly Template ServicesDisabled = Ui.View<GameCenterDisabledView>("GameCenterDisabled", ViewDepth.Dialog, (root, view) =>
-        view.BackButton = AddNotice(root, "Offline", "cloud").AddButton("OK", Hue.Teal, 0, -1.75f).WithSound("ui/back"));
+        view.BackButton = AddNotice(root, "Offline", "cloud").AddButton("OK", Hue.Teal, 0, -1.8f).WithSound("ui/back"));
 
     public static readonly Template RateUs = Ui.View<RateUsView>("RateUs", ViewDepth.Offer, (root, view) =>
     {
         root.AddDimmer();
-        var card = root.AddCard("Card", CardWidth, 7.4f, titleTerm: "RateTitle");
+        var card = root.AddCard("Card", CardWidth, 7.6f, titleTerm: "RateTitle");
         root.AddEntrance(UiClips.Pop, card).AddPageSounds();
         for (var i = -2; i <= 2; i++)
         {
@@ -33,7 +33,7 @@ public static class Dialogs
             root.AddSequence(GuiView.Intro).Reveal(star, UiClips.Pop.In, 0.16 + 0.04 * i);
         }
         card.AddLabel("RateText", TextStyles.Body, 0, 0.7f, TextWidth, 1);
-        view.YesButton = card.AddButton("RateYes", Hue.Gold, 0, -0.85f, TextWidth, "heart").WithSound("ui/confirm");
+        view.YesButton = card.AddButton("RateYes", Hue.Gold, 0, -0.75f, TextWidth, "heart").WithSound("ui/confirm");
         view.NeverButton = card.AddButton("RateNever", Hue.Lilac, -1.65f, -2.45f);
         view.LaterButton = card.AddButton("RateLater", Hue.Teal, 1.65f, -2.45f);
     });
@@ -61,9 +61,9 @@ public static class Dialogs
     static Node AddNotice(Node root, string topic, string icon)
     {
         root.AddDimmer();
-        var card = root.AddCard("Card", CardWidth, 6, titleTerm: $"{topic}Title");
+        var card = root.AddCard("Card", CardWidth, 6.2f, titleTerm: $"{topic}Title");
         card.AddIcon(icon, 1.4f, 0, 1.45f).Looping(UiClips.Sway);
-        card.AddLabel($"{topic}Text", TextStyles.Body, 0, -0.1f, TextWidth, 1.2f);
+        card.AddLabel($"{topic}Text", TextStyles.Body, 0, 0, TextWidth, 1);
         root.AddEntrance(UiClips.Pop, card).AddPageSounds();
         return card;
     }

@@ -11,7 +11,7 @@ public static class Logo
     {
         var logo = parent.AddChild("Logo", 0, y).Scaled(scale);
         var floating = logo.AddChild("Floating").Looping(UiClips.Bob);
-        floating.AddGlow(Palette.Gold.Faded(0.4f), 7, -1.1f, 2.2f);
+        floating.AddGlow(Color.Hex(0xff9a8a, 0.4f), 8, -1.1f, 2.2f).Require<Renderer>().Material = Materials.Glow;
         floating.AddFigure("Lettering", Art.Picture("ui/logo"))["crown"].Looping(UiClips.Sway);
         floating.AddSparkles(10, 3.4f, 0, 1.2f);
         return logo;

@@ -6,14 +6,14 @@ public static class SettingsScreen
     public static readonly Template Recipe = Ui.View<SettingsView>("SettingsView", ViewDepth.Fullscreen, (root, view) =>
     {
         root.AddBackdrop(Scenery.Night, moon: false);
-        var card = root.AddCard("Card", 7.6f, 8.9f, 0, 0.6f, "Settings");
-        card.AddPanel("Switches", Panel.Well, RowWidth, 2.55f, 0, 2.25f);
+        var card = root.AddCard("Card", 7.6f, 9.1f, 0, 0.55f, "Settings");
+        card.AddPanel("Switches", Panel.Well, RowWidth, 2.45f, 0, 2.3f);
         view.Music = AddSwitch(card, "music", "Music", -1.35f);
         view.SFX = AddSwitch(card, "sound", "Sounds", 1.35f);
 
-        view.Leaderboards = card.AddButton("Leaderboards", Hue.Gold, 0, 0.05f, RowWidth, "trophy");
-        view.Achievements = card.AddButton("Achievements", Hue.Gold, 0, -1.45f, RowWidth, "medal");
-        view.GooglePlay = card.AddButton("Login", Hue.Teal, 0, -2.95f, RowWidth, "cloud");
+        view.Leaderboards = card.AddButton("Leaderboards", Hue.Gold, 0, 0.1f, RowWidth, "trophy");
+        view.Achievements = card.AddButton("Achievements", Hue.Gold, 0, -1.5f, RowWidth, "medal");
+        view.GooglePlay = card.AddButton("Login", Hue.Teal, 0, -3.1f, RowWidth, "cloud");
         view.GooglePlayText = view.GooglePlay.Face["Label"].Require<TextRenderer>();
 
         var footer = root.AddChild("Footer");
@@ -27,8 +27,8 @@ public static class SettingsScreen
 
     static GuiToggle AddSwitch(Node card, string icon, string term, float x)
     {
-        card.AddLabel(term, TextStyles.Heading.Sized(0.3f), x, 1.35f, 2.4f);
-        return card.AddToggle(icon, x, 2.55f, 1.4f);
+        card.AddLabel(term, TextStyles.Heading.Sized(0.3f), x, 1.4f, 2.4f);
+        return card.AddToggle(icon, x, 2.58f, 1.3f);
     }
 
     static GuiButton AddColophon(Node footer)

@@ -10,7 +10,7 @@ public static class SplashScreen
         view.Enabled = false;
         var cover = root.AddCover("Cover", fades: false);
         var first = view.FirstSplash = cover.AddChild("First").AddScenery(Scenery.Night, moon: false);
-        var logo = first.AddLogo(0.82f, 0.9f);
+        var logo = first.AddLogo(0.75f, 0.9f);
         first.AddLabel("Tagline", TextStyles.Light.Sized(0.32f), 0, -0.5f, 8);
         AddRunner(first);
 

@@ -3,12 +3,15 @@ public sealed class FocusRing(GuiButton button, Renderer ring, AudioSource tick)
 {
     const float GlowsPerSecond = 1.1f;
 
-    protected override void OnEnabled() => ring.Enabled = button.ShowsFocus;
+    // Strong enough to stand out from a cream card.
+    static readonly Color Lime = Color.Hex(0xc4f542);
+
+    protected override void OnEnabled() => ring.Node.Active = button.ShowsFocus;
 
     protected override void OnLateFrame()
     {
-        if (button.ShowsFocus && !ring.Enabled) tick.Play();
-        ring.Enabled = button.ShowsFocus;
-        ring.Color = Color.Lerp(Palette.Firefly, Color.White, 0.4f + 0.4f * (float)double.SinPi(2 * GlowsPerSecond * Clock.RealTime));
+        if (button.ShowsFocus && !ring.Node.Active) tick.Play();
+        ring.Node.Active = button.ShowsFocus;
+        ring.Color = Color.Lerp(Palette.Firefly, Lime, 0.5f + 0.5f * (float)double.SinPi(2 * GlowsPerSecond * Clock.RealTime));
     }
 }

@@ -12,7 +12,7 @@ public static class TextStyles
     /// <summary>Cream with an outline, to be read on anything.</summary>
     public static readonly TextStyle Light = Body.Sized(0.36f) with { Color = Palette.Cream, Bold = true, OutlineWidth = 2.2f, OutlineColor = Palette.Plum };
 
-    public static readonly TextStyle Button = Light.Sized(0.44f) with { Wrap = false };
+    public static readonly TextStyle Button = Light.Sized(0.41f) with { Wrap = false };
     public static readonly TextStyle Number = Light.Sized(0.56f) with { Wrap = false };
     public static readonly TextStyle Title = Light.Sized(0.68f) with { Color = Palette.Gold, OutlineWidth = 2.4f };
 

@@ -14,6 +14,9 @@ public static partial class Ui
     static readonly Clip Squash = new Clip("Squash", 0.05f).MoveY("Face", (0, 0), (0.05, -ButtonLip * 0.8))
         .ScaleX("Content", (0, 1), (0.05, 1.07)).ScaleY("Content", (0, 1), (0.05, 0.95));
 
+    static readonly Clip Hover = new Clip("Hover", 0.9f, loop: true)
+        .MoveY("", (0, 0), (0.45, 0.12), (0.9, 0)).Turn("", (0, -20), (0.45, -8), (0.9, -20));
+
     extension(GuiButton button)
     {
         /// <summary>The top of a kit button, which sinks when pressed: put its pictures and texts here.</summary>
@@ -27,7 +30,7 @@ public static partial class Ui
         var button = parent.AddBlankButton<GuiButton>($"{term}Button", hue, width, height, x, y);
         var iconRoom = icon is null ? 0 : 0.85f;
         if (icon is not null) button.Face.AddIcon(icon, 0.76f, 0.72f - width / 2);
-        button.Face.AddLabel(term, TextStyles.Button, iconRoom / 2, 0, width - 0.6f - iconRoom).Node.Name = "Label";
+        button.Face.AddLabel(term, TextStyles.Button, iconRoom / 2, 0, width - 0.8f - iconRoom).Node.Name = "Label";
         return button;
     }
 
@@ -72,11 +75,14 @@ public static partial class Ui
         return node.Add<T>();
     }
 
-    /// <summary>The focus look, for a button with pictures of its own. Add it first: it is a plate that shows around them.</summary>
+    /// <summary>The focus look, for a button with pictures of its own. Add it first: it is a plate that shows around them, with a firefly on its corner.</summary>
     public static void AddFocusRing(this GuiButton button, float width, float height)
     {
-        var ring = button.Node.AddSliced("FocusRing", "ring", width + RingMargin, height + RingMargin);
-        ring.Node.Add(new FocusRing(button, ring, ring.Node.AddSound("ui/focus")));
+        var holder = button.Node.AddChild("FocusRing");
+        var ring = holder.AddSliced("Ring", "ring", width + RingMargin, height + RingMargin);
+        var perch = ring.Node.AddChild("Perch", width / 2 - 0.08f, height / 2 + 0.02f, -0.2f);
+        perch.AddIcon("firefly", 0.72f).Looping(Hover);
+        holder.Add(new FocusRing(button, ring, holder.AddSound("ui/focus")));
     }
 
     public static T WithSound<T>(this T button, string sound) where T : GuiButton

@@ -36,18 +36,18 @@ public static partial class Ui
         var card = parent.AddChild(name, x, y);
         card.AddPanel("Shadow", Panel.Card, width, height, ShadowOffset.X, ShadowOffset.Y).Tinted(Color.Black.Faded(0.25f));
         card.AddPanel("Paper", Panel.Card, width, height);
-        if (titleTerm is not null) card.AddRibbon(titleTerm, MathF.Min(width - 1.8f, 5.6f), 0, height / 2 - 0.05f);
+        if (titleTerm is not null) card.AddRibbon(titleTerm, MathF.Min(width - 2.5f, 5.6f), 0, height / 2 - 0.05f);
         return card;
     }
 
-    /// <summary>Its tails reach a unit beyond the width on each side. Its text is the node "Title".</summary>
+    /// <summary>Its tails reach 0.8 beyond the width on each side. Its text is the node "Title".</summary>
     public static Node AddRibbon(this Node parent, string term, float width, float x = 0, float y = 0)
     {
         var ribbon = parent.AddChild("Ribbon", x, y);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             ribbon.AddSprite("Tail", Art.Sprite("ui/panels#ribbon-tail"), side * (width / 2 - 0.03f)).Node.Scale = new(side, 1);
         ribbon.AddSliced("Band", "ribbon", width, RibbonHeight);
-        ribbon.AddLabel(term, TextStyles.Button.Sized(0.52f), 0, 0.05f, width - 0.6f).Node.Name = "Title";
+        ribbon.AddLabel(term, TextStyles.Button.Sized(0.48f), 0, 0.07f, width - 0.7f).Node.Name = "Title";
         return ribbon;
     }
 
