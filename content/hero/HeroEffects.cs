@@ -39,6 +39,9 @@ public static class HeroEffects
         Rotation = (0, 360), Spin = (-500, 500), SizeOverLife = Shrink, Tints = [Ice, Color.White],
     };
 
+    public static readonly ParticleStyle Rubble = Shards with { Tints = [Palette.Floor, Color.Hex(0xf7c184)], Burst = 10, Size = (0.7, 1.5) };
+    public static readonly ParticleStyle Grit = Rubble with { Burst = 0, Rate = 16, Duration = 0.6f, Area = new(0.9f, 0), Speed = 0, Size = (0.2, 0.4) };
+
     public static readonly ParticleStyle Flames = new()
     {
         Sprites = [Shape("flame")], Material = Materials.Unlit, Rate = 26, Area = new(0.3f, 0.2f), Lifetime = (0.25, 0.45), Speed = (0.3, 0.9),

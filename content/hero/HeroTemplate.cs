@@ -42,7 +42,7 @@ public static class HeroTemplate
         model.LocalPosition = new(0, Feet, Depth.Hero);
         model.Scale = new(Height);
         root.Add(new BoxCollider { Size = new(0.55f, Height), MeetsTriggers = true });
-        root.Add(new Walker { MoveSpeed = 8, Acceleration = 90, MinFallVelocity = -6, MaxFallVelocity = -18 });
+        root.Add(new Walker { MoveSpeed = 9, Acceleration = 90, MinFallVelocity = -6, MaxFallVelocity = -15 });
         AddBreakable(root, model);
         var hero = AddDigger(root, model);
         AddLook(root, model, hero);

@@ -27,6 +27,7 @@ public sealed partial class World
     {
         var (first, last) = section.OpenSpan(row);
         var cells = Enumerable.Range(first, Math.Max(0, last - first + 1)).Select(column => new Coord(section.Index, column, row)).ToList();
+        if (cells.Exists(cell => GetTile(cell) is ArrowSource or ThwompCube)) return [];
         return cells.FindAll(cell => GetTile(cell) is null && !IsWalledIn(cell) && !IsWalledIn(cell + Coord.Up) && !IsWalledIn(cell + Coord.Down));
     }
 

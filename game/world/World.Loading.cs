@@ -169,6 +169,7 @@ public sealed partial class World
         foreach (var randomizer in section.Node.GetAllBelow<CubeRandomizer>(includeInactive: true)) randomizer.Randomize(section);
         section.Node.Get<SectionRandomize>()?.Randomize(emptyWeight);
         if (Random.Range(0, 2) == 1 && section.Flippable) section.Mirror();
+        StoreCube.ChooseItems(section.Node.GetAllBelow<StoreCube>());
         section.CreateMatrix();
         previous?.UpdateAllSides();
     }

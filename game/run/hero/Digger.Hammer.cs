@@ -55,6 +55,11 @@ public sealed partial class Digger
         }
 
         var hit = false;
+        if (hittingWo is Fireball { Broken: true, IsDestroyed: false } spent)
+        {
+            spent.OnHit(direction, this, null);
+            hit = true;
+        }
         if (direction.Is(Vector3.Up) && Game.Chicken is { Broken: false } companion && companion.Coord == (Coord + Coord.Up).Normalize())
             companion.OnHit(direction, this, null);
 

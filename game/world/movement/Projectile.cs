@@ -45,5 +45,7 @@ public sealed class Projectile : Component
         }
     }
 
-    bool MayEnter(Coord next, WorldObject? ahead) => (ahead is null || Wo.OnMoveTo(velocity.Normalized, ahead)) && Wo.CanMoveTo(next, ahead);
+    // What was ahead may have left the grid by being run into.
+    bool MayEnter(Coord next, WorldObject? ahead) =>
+        (ahead is null || Wo.OnMoveTo(velocity.Normalized, ahead)) && Wo.CanMoveTo(next, World.Instance.GetTile(next));
 }

@@ -56,7 +56,7 @@ public sealed class Bomb : WorldObject
     }
 
     // The final dragon fills several cells, and takes one hit from a bomb.
-    bool Spares(WorldObject tile) => hitDragon || tile is Digger;
+    bool Spares(WorldObject tile) => hitDragon || tile is Digger or StoreCube;
 
     bool Burn(WorldObject tile, Vector3 direction)
     {
