@@ -12,7 +12,7 @@ public sealed class FallingSpikeCube : WorldObject
 
     public override bool OnMoveTo(Vector3 direction, WorldObject wo)
     {
-        if (wo is Digger or { IsEnemy: true } or { IsCompanion: true })
+        if (wo is Digger or Enemy or Chicken)
         {
             wo.OnHit(direction, this, null);
 
@@ -37,7 +37,7 @@ public sealed class FallingSpikeCube : WorldObject
     bool ShouldFall()
     {
         for (var rows = 1; rows < MaxRange; rows++)
-            if (Neighbour(new(0, rows)) is { } below) return below is Digger or { IsEnemy: true };
+            if (Neighbour(new(0, rows)) is { } below) return below is Digger or Enemy;
         return true;
     }
 

@@ -10,6 +10,7 @@ public sealed class Pigeon : WorldObject
     public override void OnHit(Vector3 direction, WorldObject? hitter, WorldObject? medium)
     {
         base.OnHit(direction, hitter, medium);
+        if (hitter is Dragon) MissionManager.Instance.UpdateProgress(MissionType.DragonKillPigeon);
     }
 
     public override void RemoveCoord()

@@ -13,7 +13,7 @@ public sealed class SmashCube : WorldObject
 
     public override bool OnMoveTo(Vector3 direction, WorldObject wo)
     {
-        if (wo is Digger or { IsEnemy: true })
+        if (wo is Digger or Enemy)
         {
             wo.OnHit(direction, this, null);
             if (wo.Broken) return true;

@@ -81,10 +81,10 @@ public sealed class SquashFollowCube : WorldObject
             case null when world.IsCoordValid(next):
                 Enter(next);
                 break;
-            case { } victim and (Digger or { IsEnemy: true }) when direction.Is(Vector3.Up):
+            case (Digger or Enemy) and { } victim when direction.Is(Vector3.Up):
                 if (victim is Digger) FallAsleep();
                 return false;
-            case { } victim and (Digger or { IsEnemy: true }):
+            case (Digger or Enemy) and { } victim:
                 RunInto(victim, next, direction);
                 break;
             default:

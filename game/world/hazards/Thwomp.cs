@@ -54,7 +54,7 @@ public sealed class Thwomp : WorldObject
     {
         if (!CanMoveTo(wo.Coord, wo)) return false;
         if (wo == Source || wo.Node.IsWithin(Node)) return true;
-        if (reach > 0 && wo is not (Digger or Coin or Fireball or { IsEnemy: true } or { IsCompanion: true })) return false;
+        if (reach > 0 && wo is not (Digger or Coin or Fireball or Enemy or Chicken)) return false;
         wo.OnHit(direction, this, null);
 
         // Armour strikes back, and so may have turned the head round.

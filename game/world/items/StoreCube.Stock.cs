@@ -2,6 +2,11 @@ public sealed partial class StoreCube
 {
     const int MaxTopUpDraws = 100;
 
+    // The first store offers the prize wheel in its second cube.
+    const int WheelLevel = 2, WheelSlot = 1;
+
+    static bool OffersWheel => World.Instance.LoadingLevel == WheelLevel && Gui.Instance.Ready && Gui.Views.StartView.ShouldEnableWheel;
+
     /// <summary>Stocks one section's cubes with different items, none of which the hero has in effect.</summary>
     public static void ChooseItems(IReadOnlyList<StoreCube> cubes)
     {
@@ -20,6 +25,7 @@ public sealed partial class StoreCube
         }
 
         Shuffle(chosenItems);
+        if (chosenItems.Count > WheelSlot && OffersWheel && Game.Instance.GetItem("Fortune") is { } wheel) chosenItems[WheelSlot] = wheel;
         for (var i = 0; i < cubes.Count; i++) cubes[i].Choose(chosenItems[i]);
     }
 
