@@ -22,6 +22,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         catalog.Add(MainScene.Recipe);
+        Layouts.AddTo(catalog);
         HeroTemplate.AddTo(catalog);
         DragonScenes.AddTo(catalog);
         ViewScenes.AddTo(catalog);

@@ -7,7 +7,7 @@ public static partial class MainScene
 
     static void Build(Node root)
     {
-        root.AddChild("Camera").Add(new Camera { Background = Palette.Backdrop, LayerMask = ~Layers.Mask(Gui.Layer) });
+        AddTower(root);
         AddViewSystem(root);
         AddProgress(root);
     }

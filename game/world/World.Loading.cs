@@ -92,8 +92,6 @@ public sealed partial class World
 
         (Ready, IsLoading, useLoadingSection) = (true, false, true);
         Log.Info($"Ready = {Ready}");
-        // At once, before the camera leaves for the sky: the roof rises far above its section's cells.
-        Stream();
     }
 
     void AppendLeadIn()

@@ -6,11 +6,16 @@ public sealed partial class World
     // Units of filler kept below the view; the last level lies at the end of a long fall.
     const float FillerMargin = 5, FillerMarginBeforeLastLevel = 100;
 
+    const float HeroReach = 7;
+
     bool useLoadingSection;
     int minActiveSection;
     int maxActiveSection;
 
     static Box View => Game.Instance.GameCamera.Camera.View;
+
+    // The camera comes down from the sky as a run begins, and the hero may be digging before it has arrived.
+    static float LowestNeeded => MathF.Min(View.Min.Y, (Game.Instance.Digger?.Position.Y ?? 0) - HeroReach);
 
     bool HeroHasLeftTheLevel =>
         Game.Instance.Digger is { } hero && GetSection(hero.Coord.Section) is { IsLoadingSection: true } section && section.Level == levelIndex;
@@ -43,7 +48,7 @@ public sealed partial class World
     void UpdateLoadingSections()
     {
         if (!useLoadingSection || levelIndex + 1 >= LevelDefs.Count) return;
-        var needed = View.Min.Y - (LoadingLastLevel ? FillerMarginBeforeLastLevel : FillerMargin);
+        var needed = LowestNeeded - (LoadingLastLevel ? FillerMarginBeforeLastLevel : FillerMargin);
         for (var added = 0; added < MostLoadingSectionsAtOnce && floorZero >= needed; added++)
         {
             if (AppendLoadingSection() is not { } section) return;
@@ -62,14 +67,14 @@ public sealed partial class World
 
     void Stream()
     {
-        var view = View;
+        var (top, bottom) = (View.Max.Y, LowestNeeded);
         var keepFrom = Game.Instance.Chicken is { Broken: false } companion ? companion.Coord.Section : sections.Count;
         (minActiveSection, maxActiveSection) = (sections.Count, 0);
         for (var index = sections.Count - 1; index >= 0; index--)
         {
             if (sections[index] is not { } section) continue;
-            var farAbove = view.Max.Y < section.Bottom - section.Rows;
-            var below = section.Top + section.TileHeight < view.Min.Y;
+            var farAbove = top < section.Bottom - section.Rows;
+            var below = section.Top + section.TileHeight < bottom;
             if (farAbove && !section.DontDestroy && index < keepFrom) Free(section);
             else if (!farAbove && !below && !section.Node.Active) Show(section);
             if (section.Node.Active) (minActiveSection, maxActiveSection) = (index, Math.Max(maxActiveSection, index));
