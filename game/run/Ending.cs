@@ -51,8 +51,22 @@ public sealed class Ending : Component
 
         SaveGame.Instance.WorldLevel = 1;
         SaveGame.Instance.Save();
+        yield return Wait.For(Celebrate(Gui.Views.CharacterFree));
+
         SaveGame.Instance.CurrentCharacter = Characters.Instance.ChooseNewCharacter();
         GameInput.Instance.Enabled = true;
+        Gui.Views.CharacterFree.HideAnimated();
+        Gui.Views.LoseView.ShowAnimated();
+    }
+
+    static IEnumerator<Wait> Celebrate(CharacterFreeView screen)
+    {
+        var done = false;
+        screen.ShowAnimated();
+        screen.PlayButton.Click = OnFreeViewPlay;
+        while (!done) yield return Wait.Frame;
+
+        void OnFreeViewPlay() => done = true;
     }
 
     IEnumerator<Wait> EscapeChickenRoutine()

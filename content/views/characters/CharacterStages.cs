@@ -3,10 +3,10 @@ public static class CharacterStages
 {
     // The grid's tile comes 3 forward, and must land between these screens' backdrops and everything else on them.
     const int Rank = ViewDepth.Fullscreen + 6;
-    const float BehindTile = 4;
+    const float BehindTile = 4, BehindTexts = 1;
 
-    const float TileSize = 2.05f;
-    const float TileY = 0.55f;
+    const float TileSize = 2;
+    const float TileY = 0.5f;
 
     // Seconds into the intros. The jar bursts under the unlock screen until the flash hides it.
     const double FlashTime = 0.7, RevealTime = 0.9, SwapTime = 1.5;
@@ -31,7 +31,7 @@ public static class CharacterStages
 
         root.AddSequence(GuiView.Intro)
             .Add(backdrop, new Clip("Wait", (float)FlashTime).Fade("", (0, 0), (FlashTime, 1, Ease.Step)))
-            .Flash(root.AddFlash(), FlashTime - 0.25, 0.25, 0.5)
+            .WhiteOut(root.AddFlash(), FlashTime - 0.25, 0.25, 0.5)
             .Cue(RevealTime, view.ShowCharacterPicture).Add(view.SelectTarget.Node, Arrive, RevealTime)
             .Cue(RevealTime + 0.3, () => view.Tile?.Animator?.Play("Wave"))
             .Cue(RevealTime, confetti.Play).Cue(RevealTime + 0.5, confetti.Play).Sound("ui/fanfare", RevealTime - 0.1)
@@ -48,8 +48,8 @@ public static class CharacterStages
         var flash = root.AddFlash();
 
         root.AddSequence(GuiView.Intro)
-            .Flash(flash, 0, 0, 0.6).Add(view.SelectTarget.Node, Arrive).Sound("ui/sparkle")
-            .Add(view.SelectTarget.Node, Tremble, SwapTime - Tremble.Length).Flash(flash, SwapTime - 0.1, 0.1, 0.35)
+            .WhiteOut(flash, 0, 0, 0.6).Add(view.SelectTarget.Node, Arrive).Sound("ui/sparkle")
+            .Add(view.SelectTarget.Node, Tremble, SwapTime - Tremble.Length).WhiteOut(flash, SwapTime - 0.1, 0.1, 0.35)
             .Cue(SwapTime, view.SwapPictureToFree).Cue(SwapTime, () => view.Tile?.Animator?.Play("Cheer"))
             .Add(view.SelectTarget.Node, BreakOut, SwapTime)
             .Cue(SwapTime, confetti.Play).Cue(SwapTime + 0.5, confetti.Play).Sound("ui/fanfare", SwapTime)
@@ -67,12 +67,12 @@ public static class CharacterStages
         var stage = root.AddChild("Stage");
         view.BackCharacters = stage.AddChild("Sisters", z: BehindTile);
         view.SelectTarget = stage.AddTileMark(TileSize, 0, TileY);
-        view.CharacterName = root.AddText("Name", "", TextStyles.Title.Sized(0.62f), 0, 4.75f, 8.4f, 1.9f);
+        view.CharacterName = root.AddText("Name", "", TextStyles.Title.Sized(0.6f), 0, 4.65f, 8.4f, 1.9f);
         view.PlayButton = stage.AddButton(buttonTerm, Hue.Gold, 0, -4.9f, 4, buttonIcon);
         root.AddSequence(GuiView.Outro).Add(stage, UiClips.Fade.Out).Add(view.SelectTarget.Node, UiClips.Pop.Out);
 
         var confetti = stage.AddConfetti(0, TileY);
-        confetti.Node.LocalPosition += Vector3.Back * 3.8f;
+        confetti.Node.LocalPosition += Vector3.Forward * BehindTexts;
         return (rays, confetti);
     }
 

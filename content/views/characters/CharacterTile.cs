@@ -3,6 +3,9 @@ public static class CharacterTile
 {
     public const float Width = 2, Height = 2.8f;
 
+    /// <summary>Leaves just enough of a locked princess to make one curious.</summary>
+    public static readonly Color Silhouette = Color.Hex(0x221a40);
+
     const float InFrontOfHer = -0.1f;
 
     static readonly Clip FlashOut = new Clip("FlashOut", 0.6f).Fade("", (0.15, 1), (0.6, 0));
@@ -21,7 +24,7 @@ public static class CharacterTile
         tile.MaskComplement = AddPart(tile.Frame, "garland").Node.SwitchedOff();
         tile.Animator = princess.AddPortrait(tile.Frame, -0.02f, -0.84f);
         tile.Animator.Node.Scaled(1.28f);
-        tile.Silhouette = Color.Hex(0x0c0818);
+        tile.Silhouette = Silhouette;
 
         tile.Flash = AddPart(button.Node, "blank", 2 * InFrontOfHer).Node.SwitchedOff();
         tile.Flash.Add(new ClipPlayer { Clip = FlashOut, PlayOnEnable = true, RealTime = true });
@@ -52,10 +55,10 @@ public static class CharacterTile
         var states = tile.StatesParent = tile.Frame.AddChild("States");
         var locked = states.AddChild(CharacterSelectItem.Locked);
         AddPart(locked, "cell");
-        AddPart(locked, "bars", InFrontOfHer).Node.AddIcon("lock", 0.72f, 0, -0.38f);
+        AddPart(locked, "bars", InFrontOfHer).Node.AddIcon("lock", 0.66f, 0, -0.52f);
 
         var unlocked = states.AddChild(CharacterSelectItem.Unlocked).SwitchedOff();
-        AddPart(unlocked, "room").Color = Color.Lerp(princess.Color, Color.White, 0.4f);
+        AddPart(unlocked, "room").Color = Color.Lerp(princess.Color, Color.White, 0.3f);
         AddPart(unlocked, "stars");
 
         var free = states.AddChild(CharacterSelectItem.Free).SwitchedOff();

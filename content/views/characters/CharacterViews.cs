@@ -1,16 +1,16 @@
 public static class CharacterViews
 {
     const int Columns = 4;
-    const float ColumnPitch = 2.16f, RowPitch = 3.04f;
+    const float ColumnPitch = 2.16f, RowPitch = 3;
     const float GridHeight = 9.5f;
 
     public static readonly Template Select = Ui.View<CharacterSelectView>("CharacterSelect", ViewDepth.Fullscreen, (root, view) =>
     {
         var backdrop = root.AddBackdrop(Scenery.Night, moon: false);
-        var header = root.AddChild("Header", 0, 5);
+        var header = root.AddChild("Header", 0, 5.25f).Scaled(0.85f);
         header.AddRibbon("CharactersTitle", 4.8f);
 
-        var footer = root.AddChild("Footer", 0, -5.25f);
+        var footer = root.AddChild("Footer", 0, -5.2f);
         var tally = footer.AddPanel("Tally", Panel.Pill, 3.1f, 0.9f, 2.7f);
         tally.AddIcon("crown", 0.66f, -1.02f, 0.03f);
         view.OwnedText = tally.AddText("Owned", "", TextStyles.Number.Sized(0.36f), 0.38f, 0, 1.95f);
@@ -43,7 +43,7 @@ public static class CharacterViews
     static void AddGrid(Node root, CharacterSelectView view)
     {
         var rows = (Princesses.All.Count + Columns - 1) / Columns;
-        var scroll = view.GuiScroll = root.AddScroll("Scroll", Ui.Width + 1, GridHeight, rows * RowPitch, 0, -0.15f);
+        var scroll = view.GuiScroll = root.AddScroll("Scroll", Ui.Width + 1, GridHeight, rows * RowPitch, 0, 0);
         (view.CharactersParent, scroll.MaxOffset) = (scroll.Content, 0.4f);
         foreach (var (index, princess) in Princesses.All.Index())
         {

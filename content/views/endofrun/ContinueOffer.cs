@@ -14,7 +14,7 @@ public static class ContinueOffer
             float toEnds = min(distance(point, vec2(0.0, radius)), distance(point, radius * vec2(-sin(_CutVal * turn), cos(_CutVal * turn))));
             float share = fract(atan(-point.x, point.y) / turn);
             float lit = max(step(share, _CutVal) * within(0.075, offRing), within(0.075, toEnds) * step(0.001, _CutVal));
-            vec3 left = mix(vec3(1.0, 0.6, 0.25), vec3(0.25, 0.82, 0.75), smoothstep(0.35, 0.55, _CutVal));
+            vec3 left = mix(vec3(1.0, 0.6, 0.25), vec3(0.25, 0.82, 0.75), smoothstep(0.48, 0.52, _CutVal));
             return vec4(mix(vec3(0.165, 0.106, 0.239), left, lit), 1.0) * within(0.115, offRing) * tint;
         }
         """);
@@ -34,10 +34,10 @@ public static class ContinueOffer
         view.SaveMeRight = AddOption(card, "Right", Hue.Gold, 3.3f, 1.78f);
         view.SaveMeCenter = AddOption(card, "Center", Hue.Gold, 4.2f, 0);
 
-        view.SaveMeCoinsContainer = card.AddPanel("Purse", Panel.Slip, 2.7f / 0.7f, 0.9f / 0.7f, 0, -3.65f).Scaled(0.7f);
-        view.SaveMeCoinsContainer.AddLabel("SaveMePurse", TextStyles.Caption.Sized(0.3f), -0.75f, 0.04f, 1.9f);
-        view.SaveMeCoinsContainer.AddIcon("heart", 0.6f, 0.5f, 0.04f);
-        view.SaveMeCoinsText = view.SaveMeCoinsContainer.AddText("Hearts", "", TextStyles.Heading.Sized(0.4f) with { Wrap = false }, 1.25f, 0.04f, 0.85f);
+        var purse = view.SaveMeCoinsContainer = card.AddPanel("Purse", Panel.Slip, 5.2f, 1.2f, 0, -3.65f).Scaled(0.75f);
+        purse.AddLabel("SaveMePurse", TextStyles.Body.Sized(0.36f), -1.1f, 0.04f, 2.4f);
+        purse.AddIcon("heart", 0.72f, 0.65f, 0.04f);
+        view.SaveMeCoinsText = purse.AddText("Hearts", "", TextStyles.Heading with { Wrap = false }, 1.7f, 0.04f, 1.25f);
 
         view.DismissButton = root.AddButton("SaveMeDismiss", Hue.Lilac, 0, -4.7f, 3.4f).WithSound("ui/back");
         root.AddEntrance(UiClips.Pop, card).AddEntrance(UiClips.FromBelow, view.DismissButton.Node, 0.1).AddPageSounds();

@@ -62,9 +62,9 @@ public sealed class LoseScreen
     Node AddScoreCard()
     {
         var card = root.AddChild("ScoreCard", 0, -2.55f);
-        card.AddPanel("Paper", Panel.Slip, 6.2f, 2);
-        card.AddLabel("LoseScore", TextStyles.Title.Sized(0.42f), 0, 0.99f, 4);
-        view.ScoreText = card.AddText("Score", "0", TextStyles.Heading.Sized(0.82f) with { Wrap = false }, 0, 0.05f, 5.4f);
+        card.AddPanel("Paper", Panel.Slip, 6.2f, 2.1f);
+        card.AddLabel("LoseScore", TextStyles.Title.Sized(0.42f), 0, 1.04f, 4);
+        view.ScoreText = card.AddText("Score", "0", TextStyles.Heading.Sized(0.78f) with { Wrap = false }, 0, 0.05f, 5.4f);
 
         view.BestContainer = AddBestTag(card, Hue.Lilac);
         view.BestContainer.AddLabel("LoseBest", TextStyles.Button.Sized(0.3f), -1.15f, 0, 1.3f);
@@ -80,7 +80,7 @@ public sealed class LoseScreen
 
     static Node AddBestTag(Node card, Hue hue)
     {
-        var tag = card.AddChild("Best", 0, -1.02f);
+        var tag = card.AddChild("Best", 0, -1.08f);
         tag.AddTag(hue, 4.2f, 0.76f);
         return tag;
     }
@@ -91,8 +91,8 @@ public sealed class LoseScreen
         view.SkipButton = controls.AddButton("LoseSkip", Hue.Lilac, 0, 0, 3.1f, "skip");
         view.CompleteButton = controls.AddButton("JarOpen", Hue.Gold, 0, 0, 4.6f, "gift");
         view.Buttons = controls.AddChild("Buttons");
-        view.RestartButton = view.Buttons.AddButton("LoseRestart", Hue.Gold, 0.8f, 0, 5, "restart");
-        view.LeaderboardButton = view.Buttons.AddIconButton("trophy", Hue.Teal, -2.68f, 0, Ui.ButtonHeight);
+        view.RestartButton = view.Buttons.AddButton("LoseRestart", Hue.Gold, 0.78f, 0, 5.4f, "restart");
+        view.LeaderboardButton = view.Buttons.AddIconButton("trophy", Hue.Teal, -2.86f, 0, Ui.ButtonHeight);
         return controls;
     }
 
@@ -150,6 +150,7 @@ public sealed class LoseScreen
     {
         // As many as the steady flow would have let in by now.
         var swarm = view.BottleFireflies;
+        swarm.Play();
         swarm.Emit((int)(swarm.Style.Rate * swarm.Style.Lifetime.Min));
 
         company.DestroyChildren();
@@ -160,13 +161,13 @@ public sealed class LoseScreen
 
     static void AddPrizePreview(Node place)
     {
-        place.AddGlow(Palette.Cream.Faded(0.55f), 3.4f, 0, 0.95f);
+        place.AddGlow(Palette.Cream.Faded(0.8f), 3.4f, 0, 0.95f);
         if (Characters.Instance.PendingList is not [var next, ..] || Princesses.Find(next.Name) is not { } stranger)
         {
             place.AddIcon("heart", 1.4f, 0, 0.95f).Looping(UiClips.Bob);
             return;
         }
-        stranger.AddPortrait(place).Node.Tinted(Color.Hex(0x0c0818)).Scale = new(-FigureScale, FigureScale);
+        stranger.AddPortrait(place).Node.Tinted(CharacterTile.Silhouette).Scale = new(-FigureScale, FigureScale);
         place.AddText("Who", "?", TextStyles.Title.Sized(0.6f), 0, 1.1f).Node.Looping(UiClips.Sway);
     }
 

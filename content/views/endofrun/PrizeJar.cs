@@ -24,6 +24,8 @@ public sealed class PrizeJar
     /// <summary>The moment of <see cref="Burst"/> at which the cork flies.</summary>
     public const double PopTime = 0.28;
 
+    static readonly Clip Shimmer = new Clip("Shimmer", 1.6f, loop: true).Fade("", (0, 1), (0.8, 0.86), (1.6, 1));
+
     static readonly Clip Drain = new Clip("Drain", 1)
         .Drive("Level", (level, top) => level.Require<ClipArea>().Box = Box.Between(new(-2, -Foot), new(2, top)), (0, HighestLevel), (1, LowestLevel, Ease.Linear))
         .MoveY("surface", (0, HighestLevel), (1, LowestLevel, Ease.Linear))
@@ -36,7 +38,7 @@ public sealed class PrizeJar
         var picture = Node.AddChild("Picture", 0, Foot);
         picture.AddChild("Halo").AddGlow(Palette.Firefly.Faded(0.75f), 8.5f, 0, -0.4f);
         AddPart(picture, "back");
-        AddPart(picture.AddChild("Level").Add<ClipArea>().Node, "light").Color = Color.White.Faded(0.92f);
+        AddPart(picture.AddChild("Level").Add<ClipArea>().Node, "light").Node.Looping(Shimmer);
         AddPart(picture, "surface");
         AddSwarm(picture.AddChild("Swarm", 0, -0.45f), view);
         AddPart(picture, "cork").Node.LocalPosition = new(0, 2.15f, 0);
@@ -65,9 +67,10 @@ public sealed class PrizeJar
     static void AddSwarm(Node swarm, LoseView view)
     {
         view.BottleFireflies = swarm.Add(
-            new ParticleEmitter(Firefly with { Area = new(2.4f, 2.6f), Lifetime = (2.5, 3.5), Speed = (0.4, 1) }) { PlayOnEnable = true });
+            new ParticleEmitter(Firefly with { Area = new(2.4f, 2.6f), Lifetime = (2.5, 3.5), Speed = (0.4, 1) }));
         swarm.Add(new FireflySwarm(view.BottleFireflies));
-        view.FireflyEmission = new((0, 0), (0.01, 1, Ease.Linear), (1, 13, Ease.Linear));
+        // Never quite 0, at which an emitter would not start.
+        view.FireflyEmission = new((0, 0.01), (0.01, 1, Ease.Linear), (1, 8, Ease.Linear));
         view.FireflySize = new((0, 0.4), (1, 0.5, Ease.Linear));
     }
 

@@ -11,7 +11,7 @@ public static partial class Ui
     public static Sequence During(this Sequence sequence, double from, double to, Action begin, Action end) =>
         sequence.Add(sequence.Node, new SpanEvent(begin, end) { Start = sequence.Frames(from), Length = sequence.Frames(to - from) });
 
-    /// <summary>A sheet of light over the whole screen, switched off until <see cref="Flash"/> uses it.</summary>
+    /// <summary>A sheet of light over the whole screen, switched off until <see cref="WhiteOut"/> uses it.</summary>
     public static Node AddFlash(this Node parent)
     {
         var flash = parent.AddChild("Overlay", z: -4).AddFill("Flash", Palette.Cream, Everywhere, Everywhere);
@@ -19,9 +19,10 @@ public static partial class Ui
     }
 
     /// <summary>Whites the screen out with a node from <see cref="AddFlash"/>, and lets it clear again.</summary>
-    public static Sequence Flash(this Sequence sequence, Node flash, double at, double riseSeconds, double fallSeconds) => sequence
+    public static Sequence WhiteOut(this Sequence sequence, Node flash, double at, double riseSeconds, double fallSeconds) => sequence
         .During(at, at + riseSeconds + fallSeconds, () => flash.Active = true, () => flash.Active = false)
-        .Add(flash, new Clip("Flash", (float)(riseSeconds + fallSeconds)).Fade("", (0, 0), (riseSeconds, 1, Ease.In), (riseSeconds + fallSeconds, 0)), at);
+        .Add(flash, new Clip("WhiteOut", (float)(riseSeconds + fallSeconds))
+            .Fade("", (0, 0), (riseSeconds, 1, Ease.In), (riseSeconds + fallSeconds, 0)), at);
 
     sealed class SpanEvent(Action begin, Action end) : SequenceEvent
     {

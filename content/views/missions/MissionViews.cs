@@ -1,7 +1,7 @@
 public static class MissionViews
 {
     const float CardWidth = 8;
-    const float PageHeight = 4.9f;
+    const float PageHeight = 5.2f;
 
     // Seconds into the change of sets.
     const double StampTime = 0.1, TurnTime = 1.1, RankTime = 1.6;
@@ -29,9 +29,9 @@ public static class MissionViews
         card.AddLabel("Missions", TextStyles.Title.Sized(0.42f).LeftAligned(), -2.05f, 1.42f, 3);
         (view.MissionTextParents, view.MaxFontSize) = (AddRows(card, 0.7f, 0.75f), MissionLine.FontSize);
 
-        view.LevelParent = card.AddChild("Level", 3.3f, 1.25f);
+        view.LevelParent = card.AddChild("Level", 3.4f, 1.62f);
         view.LevelText = view.LevelParent.AddRosette(1.05f);
-        view.SetCompleteMessage = card.AddChild("SetComplete", 0.95f, 1.38f);
+        view.SetCompleteMessage = card.AddChild("SetComplete", 1.1f, 1.38f);
         view.SetCompleteMessage.AddTag(Hue.Teal, 2.9f, 0.6f);
         view.SetCompleteMessage.AddLabel("MissionsSetComplete", TextStyles.Button.Sized(0.27f), width: 2.5f);
         view.AllCompleteMessage = AddLegend(card, 0);
@@ -40,7 +40,7 @@ public static class MissionViews
 
     public static readonly Template AfterRun = Ui.View<LoseMissionsView>("LoseMissionsView", ViewDepth.Fullscreen, (root, view) =>
     {
-        root.AddBackdrop(Scenery.Night);
+        root.AddBackdrop(Scenery.Night, moon: false);
         view.BackButton = root.AddTouchArea<GuiButton>("Hurry", Ui.Everywhere, Ui.Everywhere);
         (view.BackButton.Focusable, view.BackButton.Node.LocalPosition) = (false, new(0, 0, 1));
         (view.CompleteClip, view.MaxFontSize) = (AddChimes(root), MissionLine.FontSize);
@@ -51,10 +51,10 @@ public static class MissionViews
         view.RankText = view.RankContainer.AddRosette(2);
         view.RankContainer.AddLabel("MissionsMultiplier", TextStyles.Light.Sized(0.3f), 0, -1.5f, 6);
 
-        var pages = root.AddChild("Pages", 0, -0.75f);
+        var pages = root.AddChild("Pages", 0, -0.85f);
         var (current, next) = (AddPage(pages, "Missions"), AddPage(pages, "MissionsNew"));
-        (view.MissionContainer, view.NextMissionContainer) = (AddRows(current, 1.15f, 1), AddRows(next, 1.15f, 1));
-        current.AddLabel("MissionsInOneRun", TextStyles.Caption, 0, -1.78f, 6);
+        (view.MissionContainer, view.NextMissionContainer) = (AddRows(current, 1.05f, 1), AddRows(next, 0.9f, 1.1f));
+        current.AddLabel("MissionsInOneRun", TextStyles.Caption, 0, -1.85f, 6);
         view.AllCompleteMessage = AddLegend(next, -0.1f);
 
         var buttons = root.AddChild("Buttons");
@@ -67,9 +67,9 @@ public static class MissionViews
 
     static void AddChangeOfSets(Node root, LoseMissionsView view, Node current, Node next)
     {
-        var stamp = current.AddChild("Stamp", 1.7f, -2.2f);
-        stamp.Rotation = 7;
-        stamp.AddTag(Hue.Teal, 4, 1.1f);
+        var stamp = current.AddChild("Stamp", 0, -2.05f);
+        stamp.Rotation = 3;
+        stamp.AddTag(Hue.Teal, 5, 1.15f);
         stamp.AddLabel("MissionsSetComplete", TextStyles.Button.Sized(0.48f), width: 3.4f);
         var (confetti, sparks) = (root.AddConfetti(0, 0), view.RankContainer.AddSparkBurst(2.2f));
 

@@ -1,6 +1,6 @@
 public static class WheelScreen
 {
-    const float WheelY = 0.75f, NoteY = -3.4f, ButtonY = -5.1f;
+    const float WheelY = 0.8f, NoteY = -3.4f, ButtonY = -5.1f;
     const float PrizeRadius = 1.95f;
 
     static readonly Dictionary<string, Color> WedgeColors = new()
@@ -29,7 +29,7 @@ public static class WheelScreen
         machine.AddRays(Palette.Cream.Faded(0.3f), 15);
         var body = machine.AddChild("Body");
         AddMachine(body, view);
-        var ribbon = root.AddRibbon("WheelTitle", 5.4f, 0, 5.25f);
+        var ribbon = root.AddRibbon("WheelTitle", 5.4f, 0, 5.3f).Scaled(0.85f);
 
         var note = root.AddPanel("Note", Panel.Slip, 7.8f, 1.7f, 0, NoteY);
         var hint = note.AddLabel("WheelHint", TextStyles.Heading.Sized(0.38f), 0, 0.04f, 7).Node;
@@ -75,7 +75,7 @@ public static class WheelScreen
     {
         var icon = Art.Sprite($"items/{prize.ToLowerInvariant()}");
         AddPart(slot, "wedge").Tinted(WedgeColors[prize]);
-        var unlit = slot.AddSprite("Prize", icon, 0, PrizeRadius).Node.Scaled(1.2f);
+        var unlit = slot.AddSprite("Prize", icon, 0, PrizeRadius).Node.Scaled(1.25f);
 
         var light = AddPart(slot, "wedge").Tinted(Palette.Gold).Looping(Blink);
         var lit = slot.AddChild("Won", 0, PrizeRadius - 0.1f, -0.5f);

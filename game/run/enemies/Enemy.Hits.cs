@@ -60,6 +60,7 @@ public partial class Enemy
     static MissionType? MissionOfKiller(WorldObject hitter) => hitter switch
     {
         Spike => MissionType.KillEnemyWithSpike,
+        GiftCube => MissionType.KillEnemyWithGiftBox,
         Enemy => MissionType.LetThemDoTheWork,
         _ => null,
     };
