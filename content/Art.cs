@@ -16,5 +16,9 @@ public static class Art
     public static Sprite Sprite(string name) =>
         name.Split('#') is [var picture, var part] ? Picture(picture)[part].Sprite : Picture(name).Root.Sprite;
 
+    /// <summary>Every piece that a picture's figure or one of its parts can show, read as it is enumerated.</summary>
+    public static IEnumerable<Sprite> SpritesOf(string name) =>
+        Picture(name).Root.Pieces.Concat(Picture(name).Parts.Values.Select(part => part.Sprite)).Append(Picture(name).Root.Sprite).Distinct();
+
     static Picture Read(string path) => Moonfable.Engine.Picture.Parse(path, Files.Content.Read(path));
 }

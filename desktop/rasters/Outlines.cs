@@ -14,6 +14,7 @@ static class Outlines
     public const float Span = 1024;
 
     const float SystemFontSize = 19;
+    const float SystemFontStroke = 1.8f;
 
     static readonly ConcurrentDictionary<Graphic, Lazy<SKPicture>> Recorded = new();
 
@@ -65,12 +66,12 @@ static class Outlines
 
     static void DrawFromSystemFont(SKCanvas canvas, Glyph glyph, SKPaint paint)
     {
-        var typeface = SKFontManager.Default.MatchCharacter(glyph.SystemFamily ?? "sans-serif", SKFontStyle.Bold, null, glyph.Character.Value);
+        var typeface = SKFontManager.Default.MatchCharacter(glyph.SystemFamily ?? "sans-serif", SKFontStyle.Normal, null, glyph.Character.Value);
         using var font = new SKFont(typeface ?? SKTypeface.Default, SystemFontSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         var text = glyph.Character.ToString();
         var room = glyph.Width + Font.RegularStroke + Font.Gap;
         font.ScaleX = MathF.Min(1, room / MathF.Max(font.MeasureText(text), 1));
-        paint.StrokeWidth = MathF.Max(0, glyph.Stroke - Font.RegularStroke);
+        paint.StrokeWidth = MathF.Max(0, glyph.Stroke - SystemFontStroke);
         paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.DrawText(text, glyph.Width / 2, Font.CapHeight + Font.RegularStroke / 2, SKTextAlign.Center, font, paint);
     }

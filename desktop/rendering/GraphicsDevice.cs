@@ -93,6 +93,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>Returns when everything so far has really been drawn.</summary>
     internal void Finish() => gl.Finish();
 
+    /// <summary>Some systems present only while the window's own surface is bound.</summary>
+    internal void BindWindow() => Bind(null);
+
     Vector2 Bind(RenderTarget? target)
     {
         if (target is null) gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

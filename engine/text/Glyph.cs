@@ -19,7 +19,7 @@ public sealed class Glyph : Graphic
 
     /// <summary>
     /// The centre lines as an SVG path, y downward with the baseline at 14, to be stroked with round caps and joins.
-    /// None: a system font draws the character, centred in <see cref="Width"/> and thickened by as much as the stroke exceeds the regular one.
+    /// None: a system font draws the character, centred in <see cref="Width"/> and thickened to match the stroke.
     /// </summary>
     public string? Path { get; }
 

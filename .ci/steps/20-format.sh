@@ -1,0 +1,1 @@
+dotnet format whitespace --folder . --exclude artifacts --verify-no-changes

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using Moonfable.Desktop;
+
+/// <summary>The executable's options, and the wiring of the game to a window.</summary>
+sealed class PlayCommand : RootCommand
+{
+    const string Title = "Moonfable";
+
+    readonly Option<string> dataFolder = new("--data-dir") { Description = "Where progress is kept, in place of your data folder.", HelpName = "DIR" };
+    readonly Option<ulong?> seed = new("--seed") { Description = "Makes the same towers every time.", HelpName = "N" };
+    readonly SizeOption size = new("The window's size.");
+    readonly Option<bool> television = new("--tv") { Description = "The television profile, for playing with a controller." };
+    readonly Argument<string?> link = new("link") { Description = "A launch link.", Arity = ArgumentArity.ZeroOrOne };
+
+    public PlayCommand() : base("A princess digs down a tower with her hammer. Further settings are MOONFABLE_* variables; see the README.")
+    {
+        foreach (var option in (Option[])[dataFolder, seed, size, television]) Add(option);
+        Add(link);
+        dataFolder.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" }]) given.AddError("--data-dir must name a folder");
+        });
+        seed.CustomParser = given =>
+        {
+            if (!ulong.TryParse(given.Tokens[0].Value, out var number)) given.AddError("--seed must be a whole number, 0 or more");
+            return number;
+        };
+        link.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: ['-', ..] option }]) given.AddError($"There is no option {option}");
+        });
+        SetAction(Play);
+    }
+
+    void Play(ParseResult given)
+    {
+        var settings = Settings.FromEnvironment();
+        using var folder = new DataFolder(given.GetValue(dataFolder) ?? DataFolder.UsualPath(Title));
+        using var window = new WindowHost(Title, given.GetValue(size));
+        foreach (var picture in Art.Names) window.Device.ReadAhead(new[] { picture }.SelectMany(Art.SpritesOf));
+        using var runtime = window.CreateRuntime(new RuntimeOptions
+        {
+            Catalog = GameContent.Catalog,
+            Seed = given.GetValue(seed) ?? (ulong)Random.Shared.NextInt64(),
+            DataFolder = folder.FullPath,
+            LaunchLink = given.GetValue(link),
+            Device = new DeviceFacts { IsTelevision = given.GetValue(television) },
+        });
+        GameContent.Boot(runtime, settings);
+        window.Run(runtime);
+    }
+}
