@@ -37,6 +37,7 @@ sealed class PlayCommand : RootCommand
         var settings = Settings.FromEnvironment();
         using var folder = new DataFolder(given.GetValue(dataFolder) ?? DataFolder.UsualPath(Title));
         using var window = new WindowHost(Title, given.GetValue(size));
+        Sounds.WarmUp();
         foreach (var picture in Art.Names) window.Device.ReadAhead(new[] { picture }.SelectMany(Art.SpritesOf));
         using var runtime = window.CreateRuntime(new RuntimeOptions
         {

@@ -38,7 +38,10 @@ public sealed unsafe partial class WindowHost : IDisposable
     {
         var runtime = new Runtime(options with
         {
-            StartTime = DateTimeOffset.Now, TimeZone = TimeZoneInfo.Local, Clipboard = new SystemClipboard(), UrlOpener = new SystemUrlOpener(),
+            StartTime = DateTimeOffset.Now,
+            TimeZone = TimeZoneInfo.Local,
+            Clipboard = new SystemClipboard(),
+            UrlOpener = new SystemUrlOpener(),
             Device = options.Device with { MemoryMegabytes = SDL_GetSystemRAM(), GraphicsName = Device.Name },
         });
         runtime.Graphics.Device = Device;
