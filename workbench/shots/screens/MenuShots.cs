@@ -25,7 +25,7 @@ sealed class MenuShots : ScreenScript
         Open(television: true);
         Shoot("start-television");
 
-        Boot().Until(() => Gui.Instance.Ready).Do(() => Views.Splash.Enabled = true).Runtime.Clock.TimeScale = 0;
+        Boot().Until(() => Gui.Instance.Ready).Do(() => Views.Splash.Enabled = true).Do(GameTime.Pause);
         Shoot("splash", after: 2.5);
         Player.Do(GameTime.Resume).Until(() => Views.StartView.Visible && !Views.Splash.Visible).Do(Game.Instance.Restart);
         Shoot("splash-again", after: 1);
