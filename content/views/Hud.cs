@@ -42,7 +42,7 @@ public static class Hud
         root.Align(HorizontalAlignment.Right, VerticalAlignment.Bottom);
         var corner = root.AddChild("Corner", 3.35f, -4.7f);
         var button = corner.AddBlankButton<BombButton>("BombButton", Hue.Coral, 1.6f, 1.6f);
-        (button.Focusable, view.BombsButton) = (false, button.Node.SwitchedOff());
+        (button.Focusable, button.BombTemplate, view.BombsButton) = (false, Blocks.Bomb, button.Node.SwitchedOff());
         button.Face.AddIcon("bomb", 1.15f, 0.02f, 0.05f).Looping(UiClips.Sway);
         if (!Gui.TV) button.Node.AddNamedKey("SpaceKey", 1.5f, 0, -0.92f).Scaled(0.72f);
 

@@ -14,7 +14,7 @@ public static class ItemPanels
         var card = root.AddCard("Card", 8.2f, 2.6f, 0, -4.35f);
         card.AddPanel("Niche", Panel.Well, 1.7f, 1.7f, -2.8f, 0.06f);
         view.IconParent = card.AddChild("Icons", -2.8f, 0.06f).Scaled(1.5f).Looping(UiClips.Sway);
-        foreach (var item in ItemNames) view.IconParent.AddSprite(item, Art.Sprite($"items/{item.ToLowerInvariant()}"));
+        foreach (var item in ItemNames) view.IconParent.AddSprite(item, Items.Sprite(item));
         view.Title = card.AddText("Title", "", TextStyles.Heading.Sized(0.42f).LeftAligned() with { Color = Palette.Coral }, 1, 0.62f, 5.3f, 0.5f);
         view.Description = card.AddText("Description", "", TextStyles.Body.Sized(0.28f).LeftAligned(), 1, -0.3f, 5.3f, 0.95f);
         root.AddEntrance(UiClips.FromBelow, card).AddSequence(GuiView.Intro).Sound("ui/swish");

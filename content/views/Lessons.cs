@@ -14,7 +14,7 @@ public static class Lessons
 
     public static readonly Template Recipe = Ui.View<GuiView>("TutorialView", ViewDepth.Banner, (root, _) =>
     {
-        var lessons = root.AddChild("Lessons", 0, -3.6f);
+        var lessons = root.AddChild("Lessons", 0, -3.9f).Scaled(0.88f);
         foreach (var (name, degrees, _) in Moves)
         {
             var card = AddLesson(lessons, name, degrees);

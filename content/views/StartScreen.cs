@@ -45,7 +45,7 @@ public static class StartScreen
 
     static void AddDigHint(Node parent)
     {
-        var hint = parent.AddPanel("DigHint", Panel.Pill, 5.6f, 0.9f, 0, -0.2f);
+        var hint = parent.AddPanel("DigHint", Panel.Pill, 5.6f, 0.9f, 0, 1.7f).Scaled(0.9f);
         hint.AddArrowKey("Key", -90, -2.25f).Scaled(0.8f).Looping(Tap);
         hint.AddLabel("DigToStart", TextStyles.Light.Sized(0.3f), 0.4f, 0, 4.2f);
     }

@@ -1,7 +1,7 @@
 /// <summary>Describes the item of the store cube that the hero stands by.</summary>
 public sealed class InGameStoreItemView : GuiView
 {
-    WorldObject? lastCube;
+    StoreCube? lastCube;
 
     public TextRenderer Title { get; set; } = null!;
     public TextRenderer Description { get; set; } = null!;
@@ -9,9 +9,9 @@ public sealed class InGameStoreItemView : GuiView
     /// <summary>Has a child for each item, named like it.</summary>
     public Node IconParent { get; set; } = null!;
 
-    public void ShowAnimated(WorldObject cube, string item)
+    public void ShowAnimated(StoreCube cube)
     {
-        if (cube == lastCube) return;
+        if (cube == lastCube || cube.Item is not { Name: var item }) return;
         lastCube = cube;
         Title.Text = Translate($"Item{item}Name");
         Description.Text = Translate($"Item{item}Description");
@@ -19,7 +19,7 @@ public sealed class InGameStoreItemView : GuiView
         ShowAnimated();
     }
 
-    public void HideAnimated(WorldObject cube)
+    public void HideAnimated(StoreCube cube)
     {
         if (cube != lastCube) return;
         HideAnimated();

@@ -22,7 +22,7 @@ public sealed class ItemGetView : GuiView
         // An item that is still being shown would hide the view when it is cut short.
         StopCurrentSequence();
         Show();
-        Play(itemName.StartsWith("Bomb", StringComparison.Ordinal) ? IntroBomb : Intro, Hide);
+        Play(item is BombDef ? IntroBomb : Intro, Hide);
     }
 
     protected override void OnStarted() => IconTemplate.Active = false;

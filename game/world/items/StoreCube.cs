@@ -43,7 +43,7 @@ public sealed partial class StoreCube : WorldObject
         if (Item is null || Panel is not { } panel) return;
         var heroCell = Game.Instance.Digger?.Coord;
         if (heroCell != Coord + Coord.Up && heroCell != Coord + Coord.Down) panel.HideAnimated(this);
-        else if (!panel.Visible) panel.ShowAnimated(this, Item.Name);
+        else if (!panel.Visible) panel.ShowAnimated(this);
     }
 
     static void Refuse(Sequence? sequence)

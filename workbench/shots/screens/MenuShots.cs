@@ -6,7 +6,7 @@ sealed class MenuShots : ScreenScript
         Boot();
         Shoot("loading", after: 0.5);
         Player.Until(() => Views.StartView.Visible);
-        Shoot("start", after: 1.5);
+        Shoot("start", after: 3);
         Player.Press(Key.Escape);
         Shoot("exit");
         Player.Press(Key.Enter).Wait(0.5);
