@@ -28,7 +28,7 @@ public static class ContinueOffer
     public static readonly Template View = Ui.View<SaveMeView>("SaveMeView", ViewDepth.Offer, (root, view) =>
     {
         root.AddDimmer(0.6f);
-        var card = root.AddCard("Card", 7.9f, 7.4f, 0, 0.6f, "SaveMeTitle");
+        var card = root.AddCard("Card", 7.9f, 7.4f, 0, 0.35f, "SaveMeTitle");
         AddCountdown(card.AddChild("Countdown", 0, 0.95f), view);
         view.SaveMeLeft = AddOption(card, "Left", Hue.Teal, 3.3f, -1.78f);
         view.SaveMeRight = AddOption(card, "Right", Hue.Gold, 3.3f, 1.78f);
@@ -39,7 +39,7 @@ public static class ContinueOffer
         purse.AddIcon("heart", 0.72f, 0.65f, 0.04f);
         view.SaveMeCoinsText = purse.AddText("Hearts", "", TextStyles.Heading with { Wrap = false }, 1.7f, 0.04f, 1.25f);
 
-        view.DismissButton = root.AddButton("SaveMeDismiss", Hue.Lilac, 0, -4.7f, 3.4f).WithSound("ui/back");
+        view.DismissButton = root.AddButton("SaveMeDismiss", Hue.Lilac, 0, -4.85f, 3.4f).WithSound("ui/back");
         root.AddEntrance(UiClips.Pop, card).AddEntrance(UiClips.FromBelow, view.DismissButton.Node, 0.1).AddPageSounds();
     });
 

@@ -4,7 +4,7 @@ public sealed class LoseScreen
     // Just behind the HUD, whose firefly counter runs down while the jar fills.
     const int Rank = ViewDepth.Hud - 5;
 
-    const float LedgeY = -0.6f, ButtonsY = -4.85f, HeadlineY = 5.15f;
+    const float LedgeY = -0.45f, ButtonsY = -4.95f, HeadlineY = 5.2f;
     const float FigureX = 2.9f, FigureScale = 1.65f;
 
     static readonly Clip FlyIntoScore = new Clip("FlyIntoScore", 0.9f)
@@ -26,7 +26,7 @@ public sealed class LoseScreen
 
         var ledge = root.AddChild("Ledge", 0, LedgeY);
         rays = ledge.AddChild("Rays", 0, PrizeJar.Height / 2);
-        rays.AddRays(Palette.Firefly.Faded(0.6f), 14);
+        rays.AddRays(Palette.Gold.Faded(0.6f), 15);
         ledge.AddSprite("Stone", Art.Sprite("ui/jar#ledge"));
         company = ledge.AddChild("Company");
         jar = new PrizeJar(ledge, view, 0);
@@ -34,7 +34,7 @@ public sealed class LoseScreen
 
         var headlines = root.AddChild("Headlines", 0, HeadlineY);
         hint = headlines.AddLabel("JarHint", TextStyles.Light.Sized(0.38f), width: 8.2f).Node;
-        fullHeadline = headlines.AddLabel("JarFull", TextStyles.Title, width: 8.2f).Node;
+        fullHeadline = headlines.AddLabel("JarFull", TextStyles.Title.Sized(0.6f), width: 8.2f).Node;
         view.SaveMesText = headlines.AddLabel("JarHearts", TextStyles.Title, width: 8.2f);
 
         scoreCard = AddScoreCard();
@@ -61,16 +61,16 @@ public sealed class LoseScreen
 
     Node AddScoreCard()
     {
-        var card = root.AddChild("ScoreCard", 0, -2.55f);
-        card.AddPanel("Paper", Panel.Slip, 6.2f, 2.1f);
-        card.AddLabel("LoseScore", TextStyles.Title.Sized(0.42f), 0, 1.04f, 4);
-        view.ScoreText = card.AddText("Score", "0", TextStyles.Heading.Sized(0.78f) with { Wrap = false }, 0, 0.05f, 5.4f);
+        var card = root.AddChild("ScoreCard", 0, -2.33f);
+        card.AddPanel("Paper", Panel.Slip, 6.2f, 2);
+        card.AddLabel("LoseScore", TextStyles.Title.Sized(0.42f), 0, 1, 4);
+        view.ScoreText = card.AddText("Score", "0", TextStyles.Heading.Sized(0.78f) with { Wrap = false }, 0, 0, 5.4f);
 
         view.BestContainer = AddBestTag(card, Hue.Lilac);
         view.BestContainer.AddLabel("LoseBest", TextStyles.Button.Sized(0.3f), -1.15f, 0, 1.3f);
         view.BestScoreText = view.BestContainer.AddText("Best", "", TextStyles.Number.Sized(0.34f), 0.75f, 0, 2.1f);
         view.NewBestContainer = AddBestTag(card, Hue.Coral);
-        view.NewBestContainer.AddIcon("trophy", 0.95f, -1.5f, 0.08f).Looping(UiClips.Sway);
+        view.NewBestContainer.AddIcon("trophy", 0.85f, -1.55f, 0.06f).Looping(UiClips.Sway);
         view.NewBestContainer.AddLabel("LoseNewBest", TextStyles.Button.Sized(0.36f), 0.42f, 0, 2.8f);
 
         view.MultiplierContainer = card.AddChild("Multiplier", 3, 0.15f);
@@ -80,7 +80,7 @@ public sealed class LoseScreen
 
     static Node AddBestTag(Node card, Hue hue)
     {
-        var tag = card.AddChild("Best", 0, -1.08f);
+        var tag = card.AddChild("Best", 0, -1.06f);
         tag.AddTag(hue, 4.2f, 0.76f);
         return tag;
     }

@@ -4,11 +4,11 @@ public sealed class PrizeJar
     public const float Height = 4.8f;
 
     // In the picture, whose origin lies this far above the foot.
-    const float Foot = 2.25f, LowestLevel = -2.07f, HighestLevel = 1.2f, MouthY = 2;
+    const float Foot = 2.25f, LowestLevel = -2.14f, HighestLevel = 1.2f, MouthY = 2;
 
     public static readonly Clip Uncork = new Clip("Uncork", 3.1f)
-        .MoveX("cork", (0.08, 0), (0.45, 1.9, Ease.Out), (2.65, 1.9), (2.95, 0))
-        .MoveY("cork", (0, 0), (0.25, 0.75, Ease.Out), (0.5, 0.45), (1.5, 0.6), (2.65, 0.45), (2.85, 0.7), (3, 0, Ease.In))
+        .MoveX("cork", (0.08, 0), (0.45, 2.45, Ease.Out), (2.65, 2.45), (2.95, 0))
+        .MoveY("cork", (0, 0), (0.2, 0.5, Ease.Out), (0.55, -0.25), (1.5, -0.1), (2.6, -0.25), (2.85, 0.55), (3, 0, Ease.In))
         .Turn("cork", (0, 0), (0.45, -32, Ease.Back), (2.65, -24), (2.95, 0))
         .ScaleY("", (0, 0.93), (0.35, 1, Ease.Spring), (2.98, 1), (3.02, 0.95), (3.1, 1));
 
@@ -24,7 +24,7 @@ public sealed class PrizeJar
     /// <summary>The moment of <see cref="Burst"/> at which the cork flies.</summary>
     public const double PopTime = 0.28;
 
-    static readonly Clip Shimmer = new Clip("Shimmer", 1.6f, loop: true).Fade("", (0, 1), (0.8, 0.86), (1.6, 1));
+    static readonly Clip Shimmer = new Clip("Shimmer", 1.6f, loop: true).Fade("", (0, 1), (0.8, 0.9), (1.6, 1));
 
     static readonly Clip Drain = new Clip("Drain", 1)
         .Drive("Level", (level, top) => level.Require<ClipArea>().Box = Box.Between(new(-2, -Foot), new(2, top)), (0, HighestLevel), (1, LowestLevel, Ease.Linear))
@@ -36,7 +36,7 @@ public sealed class PrizeJar
     {
         Node = parent.AddChild("Jar", 0, y);
         var picture = Node.AddChild("Picture", 0, Foot);
-        picture.AddChild("Halo").AddGlow(Palette.Firefly.Faded(0.75f), 8.5f, 0, -0.4f);
+        picture.AddChild("Halo").AddGlow(Palette.Firefly.Faded(0.8f), 9, 0, -0.4f).Require<SpriteRenderer>().Material = Material.Additive;
         AddPart(picture, "back");
         AddPart(picture.AddChild("Level").Add<ClipArea>().Node, "light").Node.Looping(Shimmer);
         AddPart(picture, "surface");
@@ -49,7 +49,7 @@ public sealed class PrizeJar
         view.PrizeFillAnimation = new BoundClip(Drain, picture);
 
         Mouth = picture.AddChild("Mouth", 0, MouthY);
-        Escapees = Mouth.Add(new ParticleEmitter(Firefly with { Burst = 70, Direction = (50, 130), Speed = (5, 16), Drag = 1.5f, Lifetime = (0.8, 1.4) }));
+        Escapees = Mouth.Add(new ParticleEmitter(Firefly with { Burst = 70, Direction = (5, 175), Speed = (4, 16), Drag = 1.5f, Lifetime = (0.8, 1.4) }));
     }
 
     public Node Node { get; }

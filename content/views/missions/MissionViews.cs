@@ -13,7 +13,7 @@ public static class MissionViews
     {
         root.Align(HorizontalAlignment.Center, VerticalAlignment.Bottom);
         // High enough to clear the bomb button and the store's panel.
-        var banner = root.AddChild("Banner", 0, -3.3f).Scaled(0.9f);
+        var banner = root.AddChild("Banner", 0, -3.3f).Scaled(0.82f);
         banner.AddPanel("Paper", Panel.Slip, 7.8f, 1.55f);
         banner.AddLabel("MissionComplete", TextStyles.Title.Sized(0.48f), 0, 0.76f, 7);
         view.TextParent = banner.AddChild("Line", 0, -0.1f);
@@ -34,7 +34,7 @@ public static class MissionViews
         view.SetCompleteMessage = card.AddChild("SetComplete", 1.1f, 1.38f);
         view.SetCompleteMessage.AddTag(Hue.Teal, 2.9f, 0.6f);
         view.SetCompleteMessage.AddLabel("MissionsSetComplete", TextStyles.Button.Sized(0.27f), width: 2.5f);
-        view.AllCompleteMessage = AddLegend(card, 0);
+        view.AllCompleteMessage = AddLegend(card);
         root.AddEntrance(UiClips.Pop, card, 0.08);
     });
 
@@ -55,7 +55,7 @@ public static class MissionViews
         var (current, next) = (AddPage(pages, "Missions"), AddPage(pages, "MissionsNew"));
         (view.MissionContainer, view.NextMissionContainer) = (AddRows(current, 1.05f, 1), AddRows(next, 0.9f, 1.1f));
         current.AddLabel("MissionsInOneRun", TextStyles.Caption, 0, -1.85f, 6);
-        view.AllCompleteMessage = AddLegend(next, -0.1f);
+        view.AllCompleteMessage = AddLastPage(next);
 
         var buttons = root.AddChild("Buttons");
         view.NextButton = buttons.AddButton("MissionsNext", Hue.Gold, 0, -4.6f, 4, "next");
@@ -67,7 +67,7 @@ public static class MissionViews
 
     static void AddChangeOfSets(Node root, LoseMissionsView view, Node current, Node next)
     {
-        var stamp = current.AddChild("Stamp", 0, -2.05f);
+        var stamp = current.AddChild("Stamp", 0, -2.15f);
         stamp.Rotation = 3;
         stamp.AddTag(Hue.Teal, 5, 1.15f);
         stamp.AddLabel("MissionsSetComplete", TextStyles.Button.Sized(0.48f), width: 3.4f);
@@ -89,9 +89,20 @@ public static class MissionViews
     static Node[] AddRows(Node card, float top, float pitch) =>
         [.. Enumerable.Range(0, MissionManager.MissionsPerSet).Select(row => card.AddChild("Row", 0, top - row * pitch))];
 
-    static Node AddLegend(Node card, float y)
+    // It brings a ribbon of its own, to cover the page's.
+    static Node AddLastPage(Node page)
     {
-        var legend = card.AddChild("AllComplete", 0, y);
+        var last = page.AddChild("AllComplete");
+        last.AddRibbon("MissionsLast", 5.6f, 0, page["Ribbon"].LocalPosition.Y);
+        last.AddRays(Palette.Gold, 3.6f, 0, 0.45f);
+        last.AddIcon("trophy", 2.1f, 0, 0.45f).Looping(UiClips.Sway);
+        last.AddLabel("MissionsAllComplete", TextStyles.Body, 0, -1.4f, 7, 1.1f);
+        return last;
+    }
+
+    static Node AddLegend(Node card)
+    {
+        var legend = card.AddChild("AllComplete");
         legend.AddIcon("trophy", 1.5f, -2.7f).Looping(UiClips.Sway);
         legend.AddLabel("MissionsAllComplete", TextStyles.Body, 0.8f, 0, 5.2f, 1.5f);
         return legend;

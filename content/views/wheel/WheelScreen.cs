@@ -1,6 +1,6 @@
 public static class WheelScreen
 {
-    const float WheelY = 0.8f, NoteY = -3.4f, ButtonY = -5.1f;
+    const float WheelY = 0.8f, NoteY = -3.25f, ButtonY = -5.05f;
     const float PrizeRadius = 1.95f;
 
     static readonly Dictionary<string, Color> WedgeColors = new()
@@ -29,11 +29,11 @@ public static class WheelScreen
         machine.AddRays(Palette.Cream.Faded(0.3f), 15);
         var body = machine.AddChild("Body");
         AddMachine(body, view);
-        var ribbon = root.AddRibbon("WheelTitle", 5.4f, 0, 5.3f).Scaled(0.85f);
+        var ribbon = root.AddRibbon("WheelTitle", 7.4f, 0, 5.3f).Scaled(0.85f);
 
-        var note = root.AddPanel("Note", Panel.Slip, 7.8f, 1.7f, 0, NoteY);
+        var note = root.AddPanel("Note", Panel.Slip, 7.8f, 1.8f, 0, NoteY);
         var hint = note.AddLabel("WheelHint", TextStyles.Heading.Sized(0.38f), 0, 0.04f, 7).Node;
-        view.TitleText = note.AddText("Title", "", TextStyles.Title.Sized(0.52f) with { Wrap = false }, 0, 0.8f, 7);
+        view.TitleText = note.AddText("Title", "", TextStyles.Title.Sized(0.48f) with { Wrap = false }, 0, 0.88f, 7);
         view.DescriptionText = note.AddText("Description", "", TextStyles.Body.Sized(0.29f), 0, -0.13f, 7.1f, 0.85f);
 
         var controls = root.AddChild("Controls", 0, ButtonY);
@@ -73,7 +73,7 @@ public static class WheelScreen
 
     static void BuildSlot(Node slot, string prize)
     {
-        var icon = Art.Sprite($"items/{prize.ToLowerInvariant()}");
+        var icon = Items.Sprite(prize);
         AddPart(slot, "wedge").Tinted(WedgeColors[prize]);
         var unlit = slot.AddSprite("Prize", icon, 0, PrizeRadius).Node.Scaled(1.25f);
 

@@ -4,7 +4,7 @@ sealed class MissionShots : RewardScript
     protected override void Play()
     {
         Open(save => (save.MissionLevel, save.Mission3Completed) = (17, true));
-        Shoot("missions-list");
+        Shoot("missions-list", after: 3);
         StartRun();
         Count(MissionType.StepOnEnemy, 12);
         Count(MissionType.RunOverEnemy, 5);
@@ -27,7 +27,7 @@ sealed class MissionShots : RewardScript
         Player.Until(() => Views.LoseMissionsView.NextButton.Node.ActiveInHierarchy);
         Shoot("missions-last");
         Player.Press(Key.Enter).Until(() => Views.MissionsView.Visible);
-        Shoot("missions-none-left", after: 1.5);
+        Shoot("missions-none-left", after: 4);
     }
 
     void Count(MissionType type, int times)

@@ -21,7 +21,7 @@ sealed class PrizeShots : RewardScript
         Shoot("escaped", after: 3.2);
 
         OpenWithGift(GiftType.Item);
-        Shoot("gift");
+        Shoot("gift", after: 3);
         OpenGift();
         Shoot("gift-item", after: 0.5);
         OpenWithGift(GiftType.Character);

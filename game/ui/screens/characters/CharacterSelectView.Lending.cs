@@ -14,6 +14,8 @@ public sealed partial class CharacterSelectView
 
     public void Lend(CharacterSelectItem tile, Node mark)
     {
+        // The last "Outro" still holds the tiles shrunk.
+        StopCurrentSequence();
         tile.SetupGet();
         tile.SetupFrame();
         Show();
