@@ -10,14 +10,15 @@ public static partial class Hazards
         var look = root.AddChild("Look", z: Depth.Pickups);
         Art.Picture("hazards/arrow").Root.BuildOn(look, Materials.Unlit);
         look.Add(new ClipPlayer { Clip = HazardClips.Flicker, PlayOnEnable = true });
-        var glow = look.AddSprite("Glow", Shape("glow"), y: 0.2f, z: Depth.Glow - Depth.Pickups);
+        var glow = look.AddSprite("Glow", Debris.Piece("glow"), y: 0.2f, z: Depth.Glow - Depth.Pickups);
         (glow.Material, glow.Color, glow.Node.Scale) = (Materials.Glow, Palette.Torch.Faded(0.5f), new(1.5f));
         var embers = AddFlow(root, "Embers", Flames with { Rate = 12, Size = (0.25, 0.5) }, new(0, 0, Depth.Ornaments), emitting: true);
 
         root.Add(new BoxCollider { Size = new(0.5f) });
         root.Add<Projectile>();
-        AddBreakable(root, look, Sparks with { Direction = (180, 360), Area = new(0.2f, 0.7f), Burst = 14 }, null).StopOnBreak = [embers];
-        root.Add(new Fireball { HitAudio = AddSound(root, "hazard/arrowhit"), ParryAudio = AddSound(root, "hazard/parry") });
+        var breakable = AddBreakable(root, look, "hazard/arrowhit", Sparks with { Direction = (180, 360), Area = new(0.2f, 0.7f), Burst = 14 });
+        breakable.StopOnBreak = [embers];
+        root.Add(new Fireball { HitAudio = breakable.BreakAudio, ParryAudio = AddSound(root, "hazard/parry") });
     });
 
     public static readonly Template ArrowTrapLeft = ArrowTrap("ArrowTrapLeft", Vector3.Left);
@@ -28,7 +29,7 @@ public static partial class Hazards
         // In front of its arrows, which come out of its mouth.
         var look = AddLook(root, "arrowtrap", Depth.Pickups - 0.1f);
         look.Scale = new(direction.X, 1);
-        AddBreakable(root, look, Rubble, "block/pot");
+        AddBreakable(root, look, "block/pot", Debris.Dust, Debris.Chunks);
         root.Add(new ArrowSource
         {
             BulletTemplate = Arrow,

@@ -1,5 +1,3 @@
-using static HeroEffects;
-
 public static partial class Hazards
 {
     // From back to front, all hidden behind the blocks.
@@ -31,7 +29,7 @@ public static partial class Hazards
         var look = AddLook(root, "follower", Depth.Pickups);
         look["snore"].SetParent(look["asleep"]);
         look["asleep"].Add(new ClipPlayer { Clip = HazardClips.Snore, PlayOnEnable = true, RandomPhase = true });
-        AddBreakable(root, look, Rubble, "block/break");
+        AddBreakable(root, look, "block/break", Debris.Dust, Debris.Chunks);
         var telegraph = AddTelegraph(root, look, "hazard/tremble", "hazard/lunge", "hazard/slam");
         root.Add(new SquashFollowCube { MaxSpeed = 2.5f, Coins = 20, Telegraph = telegraph });
     });

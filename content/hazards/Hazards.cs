@@ -7,8 +7,8 @@ public static partial class Hazards
     {
         var look = AddLook(root, "spikecube", Depth.Ornaments);
         root.Add<Projectile>();
-        AddBreakable(root, look, Rubble, "block/break");
-        var telegraph = AddTelegraph(root, look, "hazard/tremble", "hazard/whoosh", grit: AddBurst(root, "Grit", Grit, y: 0.4f));
+        AddBreakable(root, look, "block/break", Debris.Dust, Debris.Chunks);
+        var telegraph = AddTelegraph(root, look, "hazard/tremble", "hazard/whoosh", grit: AddBurst(root, "Grit", Debris.Crumbs, y: 0.4f));
         root.Add(new FallingSpikeCube { Telegraph = telegraph });
     });
 
@@ -28,7 +28,7 @@ public static partial class Hazards
         var look = root.AddFigure("Look", Art.Picture("hazards/pigeon"), y: -0.5f, z: Depth.Creatures);
         root.Add(new BoxCollider { Center = new(0, -0.25f), Size = new(0.5f) });
         var feathers = Shards with { Sprites = [Art.Sprite("hazards/feather")], Tints = [Color.White], Gravity = 2, Drag = 4, Lifetime = (0.8, 1.4) };
-        AddBreakable(root, look, feathers, "creature/poof");
+        AddBreakable(root, look, "creature/poof", feathers);
         var animator = look.Add(new Animator(HazardClips.Pigeon) { Speed = root.Runtime.CosmeticRandom.Range(0.85f, 1.2f) });
         root.Add(new Pigeon { Animator = animator, FlipContent = look, FlyAway = AddSound(root, "pigeon/flyaway") });
     });
@@ -50,15 +50,12 @@ public static partial class Hazards
         return root.AddFigure("Look", Art.Picture("hazards/" + picture), z: depth);
     }
 
-    static Breakable AddBreakable(Node root, Node look, ParticleStyle debris, string? sound) => root.Add(new Breakable
+    static Breakable AddBreakable(Node root, Node look, string sound, params ParticleStyle[] debris)
     {
-        BreakParticles = AddBurst(root, "Debris", debris),
-        BreakAudio = sound is null ? null : AddSound(root, sound),
-        DisableOnBreak = [look],
-        FlashOnBreak = [look.GetBelow<Renderer>()!],
-        FlashRamp = Materials.FlashRamp,
-        FlashFrames = 2,
-    });
+        var breakable = Blocks.AddBreakable(root, look, sound, debris);
+        FadeWithDistance(breakable.BreakAudio!);
+        return breakable;
+    }
 
     static Telegraph AddTelegraph(
         Node root, Node look, string? warning = null, string? strike = null, string? impact = null, ParticleEmitter? grit = null)
@@ -80,6 +77,8 @@ public static partial class Hazards
         AudioSource? Optional(string? sound) => sound is null ? null : AddSound(root, sound);
     }
 
-    static AudioSource AddSound(Node root, string name) =>
-        root.Add(new VolumeByDistance { AudioSource = root.AddSound(name), MinDistance = 2, MaxDistanceUp = 8 }).AudioSource;
+    static AudioSource AddSound(Node root, string name) => FadeWithDistance(root.AddSound(name));
+
+    static AudioSource FadeWithDistance(AudioSource sound) =>
+        sound.Node.Add(new VolumeByDistance { AudioSource = sound, MinDistance = 2, MaxDistanceUp = 8 }).AudioSource;
 }

@@ -8,11 +8,11 @@ public static class HeroEffects
 
     public static readonly ParticleStyle Dust = new()
     {
-        Sprites = [Shape("puff")], Burst = 7, Area = new(0.5f, 0), Lifetime = (0.25, 0.45), Speed = (0.8, 2), Direction = (0, 180), Drag = 6,
-        Size = (0.45, 0.85), Rotation = (-30, 30), SizeOverLife = Shrink, Tints = [Palette.Cream.Faded(0.85f)],
+        Sprites = [Debris.Piece("puff")], Burst = 7, Area = new(0.5f, 0), Lifetime = (0.25, 0.45), Speed = (0.8, 2), Direction = (0, 180), Drag = 6,
+        Size = (0.3, 0.55), Rotation = (-30, 30), SizeOverLife = Shrink, Tints = [Palette.Cream.Faded(0.85f)],
     };
 
-    public static readonly ParticleStyle Trail = Dust with { Burst = 0, Rate = 26, Area = new(0.15f, 0), Speed = (0.2, 0.7), Size = (0.35, 0.6) };
+    public static readonly ParticleStyle Trail = Dust with { Burst = 0, Rate = 26, Area = new(0.15f, 0), Speed = (0.2, 0.7), Size = (0.2, 0.38) };
 
     /// <summary>Thrown upward in a fan.</summary>
     public static readonly ParticleStyle Sparks = new()
@@ -23,7 +23,7 @@ public static class HeroEffects
 
     public static readonly ParticleStyle Shockwave = new()
     {
-        Sprites = [Shape("ring")], Material = Materials.Unlit, Burst = 1, Lifetime = 0.28, Size = 2.2, SizeOverLife = Swell,
+        Sprites = [Debris.Piece("ring")], Material = Materials.Unlit, Burst = 1, Lifetime = 0.28, Size = 2.2, SizeOverLife = Swell,
         ColorOverLife = [Color.White, Color.White.Faded(0)], Tints = [Palette.Cream],
     };
 
@@ -39,13 +39,10 @@ public static class HeroEffects
         Rotation = (0, 360), Spin = (-500, 500), SizeOverLife = Shrink, Tints = [Ice, Color.White],
     };
 
-    public static readonly ParticleStyle Rubble = Shards with { Tints = [Palette.Floor, Color.Hex(0xf7c184)], Burst = 10, Size = (0.7, 1.5) };
-    public static readonly ParticleStyle Grit = Rubble with { Burst = 0, Rate = 16, Duration = 0.6f, Area = new(0.9f, 0), Speed = 0, Size = (0.2, 0.4) };
-
     public static readonly ParticleStyle Flames = new()
     {
-        Sprites = [Shape("flame")], Material = Materials.Unlit, Rate = 26, Area = new(0.3f, 0.2f), Lifetime = (0.25, 0.45), Speed = (0.3, 0.9),
-        Direction = (70, 110), Gravity = -2, Size = (0.5, 0.95), Rotation = (-15, 15), SizeOverLife = Shrink,
+        Sprites = [Debris.Piece("flame")], Material = Materials.Unlit, Rate = 26, Area = new(0.3f, 0.2f), Lifetime = (0.25, 0.45), Speed = (0.3, 0.9),
+        Direction = (70, 110), Gravity = -2, Size = (0.35, 0.7), Rotation = (-15, 15), SizeOverLife = Shrink,
     };
 
     /// <summary>Thrown to the right, through two cells.</summary>
@@ -57,16 +54,14 @@ public static class HeroEffects
         Speed = (1, 8),
         Direction = (-14, 14),
         Drag = 4.5f,
-        Size = (1, 1.9),
+        Size = (0.7, 1.4),
     };
 
     public static readonly ParticleStyle Glints = new()
     {
-        Sprites = [Shape("twinkle")], Material = Materials.Unlit, Rate = 4, Area = new(0.45f, 0.12f), Lifetime = 0.5, Size = (0.35, 0.65),
+        Sprites = [Debris.Piece("star")], Material = Materials.Unlit, Rate = 4, Area = new(0.45f, 0.12f), Lifetime = 0.5, Size = (0.35, 0.65),
         SizeOverLife = Twinkle, Tints = [Ice], Attached = true,
     };
-
-    public static Sprite Shape(string name) => Art.Sprite("princesses/effects#" + name);
 
     /// <summary>Adds an emitter that waits to be played.</summary>
     public static ParticleEmitter AddBurst(Node parent, string name, ParticleStyle style, float x = 0, float y = 0, float turn = 0)
@@ -79,4 +74,6 @@ public static class HeroEffects
     /// <summary>Adds an emitter that flows while it is <see cref="ParticleEmitter.Emitting"/>.</summary>
     public static ParticleEmitter AddFlow(Node parent, string name, ParticleStyle style, Vector3 place, bool emitting = false) =>
         parent.AddChild(name, place.X, place.Y, place.Z).Add(new ParticleEmitter(style) { PlayOnEnable = true, Emitting = emitting });
+
+    static Sprite Shape(string name) => Art.Sprite("princesses/effects#" + name);
 }

@@ -3,11 +3,13 @@ using static HeroEffects;
 /// <summary>The store between levels: the cubes that sell, and the owl's parlour behind them.</summary>
 public static class Store
 {
-    const float Floor = -0.5f;
+    // From the middle of the top row of the parlour.
+    const float Floor = -2.5f;
 
     // A little duller than anything that can be touched.
     static readonly Color Distant = Color.Hex(0xd9ccdf);
 
+    static readonly ParticleStyle Confetti = Stars with { Burst = 18, Tints = [Palette.Gold, Palette.Teal, Palette.Coral, Palette.Cream] };
     static readonly TextStyle Price = new() { Size = 0.17f, MinSize = 0.12f, Bold = true, Color = Palette.Plum, Wrap = false };
 
     static readonly Clip Bob = new Clip("Bob", 2, loop: true).MoveY("", (0, -0.015), (1, 0.03), (2, -0.015)).Turn("", (0, -4), (1, 4), (2, -4));
@@ -28,7 +30,9 @@ public static class Store
         var shelf = look.AddChild("Icon", y: 0.1f);
         shelf.Add(new ClipPlayer { Clip = Bob, PlayOnEnable = true, RandomPhase = true });
         AddFlow(look, "Glints", Glints with { Area = new(0.8f, 0.6f), Rate = 2, Tints = [Palette.Cream] }, new(0, 0.1f, -0.1f), emitting: true);
-        AddBreakable(root, look);
+        look["cords"].LocalPosition = new(0, 0, Depth.BehindBlocks);
+        Blocks.AddBreakable(root, look, "item/buy", Debris.Planks, Confetti, Shockwave);
+        root.Add<SoldOut>();
 
         var refusal = root.AddSound("item/refuse");
         root.Add(new StoreCube
@@ -44,7 +48,7 @@ public static class Store
         });
     });
 
-    /// <summary>Furnishes a room three rows high, from the middle cell of its lowest row.</summary>
+    /// <summary>Furnishes a room three rows high, from the middle cell of its top row. The stall takes the two columns on the left.</summary>
     public static Template Parlour(int width) => new("Parlour", root =>
     {
         root.Tint = Distant;
@@ -54,28 +58,15 @@ public static class Store
             var garland = root.AddFigure("Garland", Art.Picture("store/garland"), x, Floor + 3, Depth.Decor - 0.5f);
             garland.Add(new ClipPlayer { Clip = Swing, PlayOnEnable = true, RandomPhase = true });
             garland["lamp"].Require<Renderer>().Material = Materials.Unlit;
-            var glow = garland["lamp"].AddSprite("Glow", Shape("glow"), y: -0.17f, z: -0.5f);
+            var glow = garland["lamp"].AddSprite("Glow", Debris.Piece("glow"), y: -0.17f, z: -0.5f);
             (glow.Material, glow.Color, glow.Node.Scale) = (Materials.Glow, Palette.Torch.Faded(0.4f), new(2.2f));
         }
-        foreach (var side in (int[])[-1, 1])
-            root.AddSprite("Shelves", Art.Sprite("store/shelves"), side * (width / 2f - 0.95f), Floor, Depth.Decor - 0.4f).Node.Scale = new(side, 1);
-        root.AddFigure("Stall", Art.Picture("store/stall"), 0, Floor, Depth.Decor - 0.4f).Add(new ClipPlayer { Clip = Keeper, PlayOnEnable = true });
+        for (var x = 0; x < width / 2f; x += 2)
+            root.AddSprite("Shelves", Art.Sprite("store/shelves"), x, Floor, Depth.Decor - 0.4f).Node.Scale = new(x == 2 ? -0.85f : 0.85f, 0.85f);
+        var stall = root.AddFigure("Stall", Art.Picture("store/stall"), -(width + 3) / 4f, Floor, Depth.Decor - 0.4f);
+        stall.Scale = new(width / 8.5f);
+        stall.Add(new ClipPlayer { Clip = Keeper, PlayOnEnable = true });
     });
-
-    static void AddBreakable(Node root, Node look)
-    {
-        var confetti = AddBurst(root, "Confetti", Stars with { Burst = 18, Tints = [Palette.Gold, Palette.Teal, Palette.Coral, Palette.Cream] });
-        confetti.Node.Add(new ParticleEmitter(Shockwave));
-        root.Add(new Breakable
-        {
-            BreakParticles = confetti,
-            BreakAudio = root.AddSound("item/buy"),
-            DisableOnBreak = [look],
-            FlashOnBreak = [look["case"].Require<Renderer>()],
-            FlashRamp = Materials.FlashRamp,
-            FlashFrames = 3,
-        });
-    }
 
     // The case gives under the blow, and the price shakes its head.
     static Sequence AddRefusal(Node root, Node look, AudioSource sound, float jolt)

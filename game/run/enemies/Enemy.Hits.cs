@@ -61,6 +61,7 @@ public partial class Enemy
     {
         Spike => MissionType.KillEnemyWithSpike,
         GiftCube => MissionType.KillEnemyWithGiftBox,
+        Fireball => MissionType.KillEnemyWithFireball,
         Enemy => MissionType.LetThemDoTheWork,
         _ => null,
     };
