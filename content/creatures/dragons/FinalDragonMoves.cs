@@ -8,7 +8,7 @@ public static class FinalDragonMoves
     public const float ShrinkTime = 2;
 
     const string Root = "dragon";
-    const float TinySize = 0.17f;
+    const float TinySize = 0.22f;
 
     static readonly Posture Sitting = Posture.Rest.Fade("lid", 0).Fade(Heat, 0).Turn("head", 8);
     static readonly Posture EyesShut = Sitting.Fade("lid", 1).Fade("eye", 0).Turn("brow", -14);
@@ -25,7 +25,7 @@ public static class FinalDragonMoves
     static readonly Posture Spitting = Sitting.Move(Root, 0.5f, 0).Turn("body", 12).Turn("neck", 50).Turn("head", -34).Turn("jaw", 30)
         .Scale("belly", 0.94f, 1).Turn("wing", -16).Turn("tail", 10).Move("crown", 0.05f, 0.14f).Fade(Heat, 0.7f);
 
-    static readonly Posture Gaping = Sitting.Turn("neck", 4).Turn("head", 18).Turn("jaw", 52).Move("neck", 0, 0.2f).Turn("brow", 10)
+    static readonly Posture Gaping = Sitting.Turn("neck", 4).Turn("head", -8).Turn("jaw", 50).Move("neck", 0, 0.2f).Turn("brow", 10)
         .Turn("arm", -70).Turn("ear", 25).Turn("wing", 14);
 
     static readonly Posture Biting = Sitting.Move(Root, 0.45f, 0).Turn("body", 19).Turn("neck", 56).Turn("head", -26).Turn("wing", -24)

@@ -17,10 +17,10 @@ public static class TowerDragonMoves
 
     static readonly Posture Sleeping = Standing.Move(Root, 0, -0.16f).Fade("lid", 1).Fade("eye", 0).Turn("brow", 16).Turn("neck", -4)
         .Turn("head", 88).Turn("wing", 52).Scale("wing", 0.6f, 0.75f).Turn("wingFar", 62).Turn("arm", 40).Turn("armFar", 30).Turn("leg", 26)
-        .Turn("tail", 4).Turn("tailMiddle", 6).Turn("tailTip", 10).Turn("ear", 20);
+        .Turn("tail", -4).Turn("tailMiddle", -42).Turn("tailTip", -40).Turn("ear", 20);
 
-    static readonly Posture Roaring = Standing.Turn(Root, -68).Move(Root, 0, 0.25f).Turn("neck", 66).Turn("head", 36).Turn("jaw", -38)
-        .Turn("wing", -12).Scale("wing", 1.1f, 1.1f).Scale("wingFar", 1.1f, 1.1f).Turn("tail", -30).Turn("ear", -18).Turn("arm", 30);
+    static readonly Posture Roaring = Standing.Turn(Root, -68).Move(Root, 0, 0.25f).Turn("neck", 34).Turn("head", 62).Turn("jaw", -38)
+        .Turn("wing", 16).Scale("wing", 1.1f, 1.1f).Scale("wingFar", 1.1f, 1.1f).Turn("tail", -30).Turn("ear", -18).Turn("arm", 30);
 
     static readonly Posture Flying = Clinging.Turn(Root, -55).Turn("neck", 14).Turn("head", 32).Turn("arm", -35).Turn("armFar", -35)
         .Turn("leg", -50).Turn("tail", -14).Turn("wing", 0);
@@ -34,12 +34,12 @@ public static class TowerDragonMoves
         .Scale("wing", 1.05f, 1.05f).Turn("brow", -8).Turn("ear", 14).Turn("tailMiddle", 10).Fade(Heat, 0.6f);
 
     static readonly Clip Sleep = Posture.Loop("Sleep", 3.6f,
-            Sleeping, Sleeping.Scale("body", 1.1f, 1.02f).Turn("wing", 46).Turn("head", 92).Turn("jaw", -6).Turn("tailTip", -20))
+            Sleeping, Sleeping.Scale("body", 1.1f, 1.02f).Turn("wing", 46).Turn("head", 92).Turn("jaw", -6).Turn("tailTip", -60))
         .Event(0, nameof(Dragon.DragonSleepStart));
 
     static readonly Clip Wake = Posture.Once("Wake",
             (0, Sleeping), (0.15, Sleeping.Fade("lid", 0).Fade("eye", 1).Turn("ear", -20), Ease.Out), (0.4, Standing, Ease.Out),
-            (0.62, Roaring, Ease.Back), (0.9, Roaring.Turn("head", 44)), (1.2, Roaring.Turn("head", 32)), (1.5, Roaring.Turn("head", 42)),
+            (0.62, Roaring, Ease.Back), (0.9, Roaring.Turn("head", 70)), (1.2, Roaring.Turn("head", 58)), (1.5, Roaring.Turn("head", 68)),
             (1.9, Standing.Move(Root, 0, -0.15f).Scale("wing", 1, 1)), (2.05, Flying, Ease.Out))
         .Event(0.6f, nameof(Dragon.ShakeEvent)).Event(1.9f, nameof(Dragon.LaunchEvent));
 

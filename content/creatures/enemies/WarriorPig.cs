@@ -4,9 +4,9 @@ public static class WarriorPig
     static readonly EnemyMoves Moves = new()
     {
         Run = EnemyMoves.Gait(0.64f, Stride, Posture.Rest.Move("body", 0, 0.05f).Move("helmet", 0, -0.015f).Turn("plume", 8).Turn("ear", 14)),
-        WindUp = Posture.Rest.Turn("body", 14).Move("body", -0.06f, 0).Turn("head", -12).Move("arm", -0.3f, 0.04f).Turn("spear", -96)
+        WindUp = Posture.Rest.Turn("body", 14).Move("body", -0.06f, 0).Turn("head", -12).Move("arm", -0.42f, 0.04f).Turn("spear", -96)
             .Turn("legFront", 28).Turn("plume", -18).Move("helmet", 0.02f, -0.03f),
-        Strike = Posture.Rest.Turn("body", -18).Move("body", 0.14f, 0).Turn("head", 14).Move("arm", 0.08f, 0.06f).Turn("spear", -72)
+        Strike = Posture.Rest.Turn("body", -18).Move("body", 0.14f, 0).Turn("head", 14).Move("arm", -0.1f, 0.06f).Turn("spear", -72)
             .Turn("legBack", -40).Move("legFront", 0.14f, 0).Turn("plume", 25).Move("helmet", -0.04f, 0.06f),
         WindUpSeconds = 0.6f,
     };
