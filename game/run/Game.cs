@@ -25,7 +25,7 @@ public sealed partial class Game : SingletonComponent<Game>
     public Digger? Digger { get => field.Exists() ? field : null; private set; }
 
     public Dragon? Dragon { get => field.Exists() ? field : null; private set; }
-    public Template ChickenTemplate { get; set; } = null!;
+    public required Template ChickenTemplate { get; init; }
     public Chicken? Chicken { get => field.Exists() ? field : null; set; }
 
     public bool LowPerformance { get; private set; }

@@ -59,6 +59,7 @@ public partial class Enemy
 
     static MissionType? MissionOfKiller(WorldObject hitter) => hitter switch
     {
+        Fireball => MissionType.KillEnemyWithFireball,
         Spike => MissionType.KillEnemyWithSpike,
         GiftCube => MissionType.KillEnemyWithGiftBox,
         Fireball => MissionType.KillEnemyWithFireball,
