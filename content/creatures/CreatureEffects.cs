@@ -57,7 +57,7 @@ public static class CreatureEffects
     /// <summary>The outer tongues of a fire; see <see cref="AddFire"/>.</summary>
     public static readonly ParticleStyle Flames = new()
     {
-        Sprites = [Sprite("flame")], Material = Materials.Unlit, Burst = 7, Area = new(1, 0.3f), Lifetime = (0.35, 0.7), Speed = (1.5, 3.5),
+        Sprites = [Sprite("flame")], Material = Materials.Unlit, Burst = 7, Area = new(1, 0.5f), Lifetime = (0.35, 0.7), Speed = (1.5, 3.5),
         Direction = (-9, 9), Drag = 2, Gravity = -0.6f, FaceVelocity = true, Size = (0.9, 1.4), SizeOverLife = Swell, ColorOverLife = Solid,
     };
 

@@ -4,7 +4,7 @@ public static partial class MainScene
     const float CameraHalfHeight = 6.67f;
 
     // The wall, and the head of a dragon that clings to it.
-    const float ViewBeyondInnerWall = 2.25f;
+    const float ViewBeyondInnerWall = 2.5f;
 
     static void AddTower(Node root)
     {

@@ -4,13 +4,16 @@ public static class FinalDragonMoves
     /// <summary>The glow in his jaws that tells a fireball from a bite.</summary>
     public const string Heat = "Heat";
 
+    /// <summary>The flash of a blow on his belly.</summary>
+    public const string Flash = "Flash";
+
     /// <summary>Seconds from the last blow until he vanishes in smoke and comes out of it tiny.</summary>
     public const float ShrinkTime = 2;
 
     const string Root = "dragon";
     const float TinySize = 0.22f;
 
-    static readonly Posture Sitting = Posture.Rest.Fade("lid", 0).Fade(Heat, 0).Turn("head", 8);
+    static readonly Posture Sitting = Posture.Rest.Fade("lid", 0).Fade(Heat, 0).Fade(Flash, 0).Turn("head", 8);
     static readonly Posture EyesShut = Sitting.Fade("lid", 1).Fade("eye", 0).Turn("brow", -14);
 
     static readonly Posture Dozing = EyesShut.Turn("neck", 14).Turn("head", 14).Turn("crown", 14).Turn("wing", -16).Scale("wing", 0.7f, 0.8f)
@@ -47,7 +50,7 @@ public static class FinalDragonMoves
             (0, Dozing), (0.15, Dozing.Fade("lid", 0).Fade("eye", 1)), (0.45, Gaping.Move(Root, 0, 0.6f), Ease.Out),
             (0.62, Sitting.Stretch(Root, 0.9f), Ease.In), (0.85, Roaring, Ease.Back), (1.05, Roaring.Turn("head", -15)), (1.25, Roaring),
             (1.45, Roaring.Turn("head", -15)), (1.9, Sitting))
-        .Event(0.6f, nameof(FinalDragon.IntroAudioEvent));
+        .Event(0.6f, nameof(FinalDragon.IntroAudioEvent)).Event(0.6f, nameof(Quake.ShakeCamera));
 
     static readonly Clip Spit = Posture.Once("Spit",
             (0, Sitting), (0.5, Gulping), (0.7, Gulping.Turn("neck", -18)), (0.88, Spitting, Ease.In), (1.05, Spitting.Move(Root, 0.65f, 0), Ease.Out),
@@ -60,14 +63,16 @@ public static class FinalDragonMoves
         .Event(0.95f, nameof(FinalDragon.BiteAttackEvent));
 
     static readonly Clip Hit = Posture.Once("Hit",
-        (0, Sitting), (0.1, Smarting, Ease.Out), (0.5, Smarting.Move("crown", 0, 0).Turn("head", -24)), (0.75, Reeling(1)), (1, Reeling(-1)), (1.4, Sitting));
+            (0, Sitting.Fade(Flash, 1)), (0.1, Smarting.Fade(Flash, 1), Ease.Out), (0.5, Smarting.Move("crown", 0, 0).Turn("head", -24)),
+            (0.75, Reeling(1)), (1, Reeling(-1)), (1.4, Sitting))
+        .Event(0, nameof(Quake.ShakeCamera));
 
     static readonly Clip BellyBounce = Posture.Once("BellyBounce",
         (0, Sitting), (0.06, Sitting.Scale("belly", 0.82f, 1.05f).Turn("head", 22).Turn("brow", -16), Ease.Out), (0.6, Sitting, Ease.Spring));
 
     static readonly Clip Defeat = Posture.Once("Defeat",
     [
-        (0, Sitting), (0.12, Smarting, Ease.Out), (0.6, Smarting.Turn("head", -44).Turn("jaw", 44)), (0.95, Reeling(1)), (1.3, Reeling(-1)),
+        (0, Sitting.Fade(Flash, 1)), (0.12, Smarting.Fade(Flash, 1), Ease.Out), (0.6, Smarting.Turn("head", -44).Turn("jaw", 44)), (0.95, Reeling(1)), (1.3, Reeling(-1)),
         (1.65, Reeling(1)), (ShrinkTime, Smarting.Scale(Root, 1.12f, 1.08f)), (ShrinkTime + 0.2, Tiny, Ease.In),
         (2.9, Tiny.Turn("head", 24)), (3.1, Tiny.Turn("head", -14).Turn("jaw", 30).Move(Root, 0, 0.25f), Ease.Out),
         .. Enumerable.Range(0, 26).Select(Fleeing),

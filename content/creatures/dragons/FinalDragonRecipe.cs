@@ -21,6 +21,8 @@ public static class FinalDragonRecipe
         model.Scale = new(Size);
         var head = model.AddFigure(Side.Figure, Art.Picture("creatures/final-dragon"))["head"];
         head.AddHalo(FinalDragonMoves.Heat, FireColors.Warm.Body, new(3.4f, 2.4f), -1.3f, -0.3f);
+        model.AddHalo(FinalDragonMoves.Flash, Palette.Cream, new(6), 0.4f, 1.4f);
+        model.Add<Quake>();
         var animator = model.Add(new Animator(FinalDragonMoves.Graph));
         FinalDragonMoves.DefeatSound.AddTo(animator, "finaldragon/defeat");
         node.Add(new Sleeper(animator) { Snores = head.AddEffect("Snores", CreatureEffects.Snores with { Size = 2.2, Speed = 0.7 }, -1.6f, 0.9f) });
@@ -47,7 +49,7 @@ public static class FinalDragonRecipe
     {
         var ball = node.AddChild("Ball", z: Depth.Fire - 0.5f);
         Art.Picture("creatures/fireball").Root.BuildOn(ball, Materials.Unlit);
-        ball.Scale = new(0.85f);
+        ball.Scale = new(1.05f);
         ball.Add(new ClipPlayer { Clip = Whirl, PlayOnEnable = true });
         ball.AddHalo("Halo", FireColors.Warm.Body.Faded(0.4f), new(3));
 

@@ -10,13 +10,13 @@ public static class TowerDragonMoves
     const string Root = "dragon";
     const float WingBeatSeconds = 0.4f;
 
-    static readonly Posture Clinging = Posture.Rest.Fade("lid", 0).Fade(Heat, 0).Turn("wing", 22).Scale("wing", 0.62f, 0.9f)
+    static readonly Posture Clinging = Posture.Rest.Fade("lid", 0).Fade(Heat, 0).Turn("neck", -12).Turn("head", 12).Turn("wing", 22).Scale("wing", 0.62f, 0.9f)
         .Scale("wingFar", 0.7f, 0.9f);
 
     static readonly Posture Standing = Clinging.Turn(Root, -90).Turn("neck", 62).Turn("head", 26).Turn("tail", -6).Turn("tailMiddle", -14);
 
-    static readonly Posture Sleeping = Standing.Move(Root, 0, -0.16f).Fade("lid", 1).Fade("eye", 0).Turn("brow", 16).Turn("neck", -4)
-        .Turn("head", 88).Turn("wing", 52).Scale("wing", 0.6f, 0.75f).Turn("wingFar", 62).Turn("arm", 40).Turn("armFar", 30).Turn("leg", 26)
+    static readonly Posture Sleeping = Standing.Move(Root, 0, -0.3f).Fade("lid", 1).Fade("eye", 0).Turn("brow", 16).Turn("neck", -20)
+        .Turn("head", 102).Turn("wing", 52).Scale("wing", 0.6f, 0.75f).Turn("wingFar", 62).Turn("arm", 62).Turn("armFar", 50).Turn("leg", 55)
         .Turn("tail", -4).Turn("tailMiddle", -42).Turn("tailTip", -40).Turn("ear", 20);
 
     static readonly Posture Roaring = Standing.Turn(Root, -68).Move(Root, 0, 0.25f).Turn("neck", 34).Turn("head", 62).Turn("jaw", -38)
@@ -27,14 +27,14 @@ public static class TowerDragonMoves
 
     static readonly Posture Braking = Flying.Turn(Root, 10).Turn("head", -16).Turn("arm", 15).Turn("armFar", 10).Turn("leg", 25).Turn("tail", 12);
 
-    static readonly Posture Inhaling = Clinging.Turn("neck", 20).Turn("head", 6).Turn("jaw", -14).Scale("body", 1.2f, 1.04f).Turn("wing", -14)
+    static readonly Posture Inhaling = Clinging.Turn("neck", 2).Turn("head", 16).Turn("jaw", -14).Scale("body", 1.2f, 1.04f).Turn("wing", -14)
         .Scale("wing", 0.9f, 1).Turn("ear", -22).Turn("tailMiddle", -22).Turn("tailTip", -30).Fade(Heat, 1);
 
-    static readonly Posture Breathing = Clinging.Turn("neck", -4).Turn("head", 16).Turn("jaw", -42).Scale("body", 0.92f, 1).Turn("wing", -22)
+    static readonly Posture Breathing = Clinging.Turn("neck", -20).Turn("head", 34).Turn("jaw", -42).Scale("body", 0.92f, 1).Turn("wing", -22)
         .Scale("wing", 1.05f, 1.05f).Turn("brow", -8).Turn("ear", 14).Turn("tailMiddle", 10).Fade(Heat, 0.6f);
 
     static readonly Clip Sleep = Posture.Loop("Sleep", 3.6f,
-            Sleeping, Sleeping.Scale("body", 1.1f, 1.02f).Turn("wing", 46).Turn("head", 92).Turn("jaw", -6).Turn("tailTip", -60))
+            Sleeping, Sleeping.Scale("body", 1.1f, 1.02f).Turn("wing", 46).Turn("head", 106).Turn("jaw", -6).Turn("tailTip", -60))
         .Event(0, nameof(Dragon.DragonSleepStart));
 
     static readonly Clip Wake = Posture.Once("Wake",
@@ -52,17 +52,17 @@ public static class TowerDragonMoves
         .Event(0.5f, nameof(Dragon.CanAbortAttack));
 
     static readonly Clip Land = Posture.Once("Land",
-            (0, Braking.Move(Root, -0.5f, 0.2f)), (0.08, Clinging.Move(Root, 0.08f, -0.16f).Turn("neck", 12).Scale("wing", 1, 1), Ease.In),
-            (0.4, Clinging, Ease.Back), (0.6, Clinging.Turn("head", -5).Turn("brow", -8)))
+            (0, Braking.Move(Root, -0.5f, 0.2f)), (0.08, Clinging.Move(Root, 0.08f, -0.16f).Turn("neck", 4).Scale("wing", 1, 1), Ease.In),
+            (0.4, Clinging, Ease.Back), (0.6, Clinging.Turn("head", 6).Turn("brow", -8)))
         .Event(0.08f, nameof(Dragon.LandEvent)).Event(0.08f, nameof(Dragon.ShakeEvent)).Event(0.5f, nameof(Dragon.CanAbortAttack));
 
     // Nothing aborts after this point, so that a hero who leaves the row late sees the fire just miss her.
     static readonly Clip Inhale = Posture.Once("Inhale",
-        (0, Clinging), (0.8, Inhaling), (0.9, Inhaling.Turn("head", 10)), (1, Inhaling), (1.1, Inhaling.Turn("neck", 26)),
+        (0, Clinging), (0.8, Inhaling), (0.9, Inhaling.Turn("head", 20)), (1, Inhaling), (1.1, Inhaling.Turn("neck", 10)),
         (1.2, Breathing, Ease.In));
 
     static readonly Clip Breathe = Posture.Once("Breathe",
-            (0, Breathing), (0.15, Breathing.Turn("head", 20)), (0.3, Breathing), (0.45, Breathing.Turn("head", 19)), (0.6, Breathing),
+            (0, Breathing), (0.15, Breathing.Turn("head", 38)), (0.3, Breathing), (0.45, Breathing.Turn("head", 37)), (0.6, Breathing),
             (0.95, Clinging), (1.2, Clinging.Move(Root, 0.06f, -0.2f)))
         .Event(0, nameof(Dragon.AttackEvent)).Event(0.02f, nameof(Dragon.ShakeEvent));
 

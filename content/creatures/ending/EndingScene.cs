@@ -8,18 +8,26 @@ public sealed class EndingScene
     // Seconds into the scene.
     const float BreachTime = 0.15f, RejoiceTime = 2.5f, RunTime = 4.3f, ArriveTime = 6.3f, SinkTime = 6.7f, SunkTime = 11.7f, EndTime = 15.5f;
 
-    const float MarkX = 8.6f;
+    const float MarkX = 8.2f;
     const int BreachRows = 3;
 
     static readonly Clip CameraMoves = new Clip("Camera", EndTime)
-        .MoveX("", (0, 1), (RunTime, 1), (ArriveTime, 3.2), (SunkTime, 3.2), (EndTime - 1, 7))
-        .MoveY("", (0, 2.6), (RunTime, 2.6), (SinkTime, 4), (SunkTime, 4), (EndTime - 1, 1.9))
-        .Scale("", (0, 1), (RunTime, 1), (SinkTime, 1.3), (SunkTime, 1.3), (EndTime - 1, 0.68));
+        .MoveX("", (0, 0.7), (RunTime, 1.5), (ArriveTime, 2.6), (SunkTime, 2.6), (EndTime - 1, 7.2))
+        .MoveY("", (0, 4), (RunTime, 4), (SinkTime, 5.8), (SunkTime, 5.8), (EndTime - 1, 2.8))
+        .Scale("", (0, 1), (RunTime, 1), (SinkTime, 1.35), (SunkTime, 1.35), (EndTime - 1, 0.66));
 
     static readonly ParticleStyle Dust = CreatureEffects.Poof with
     {
-        Burst = 0, Rate = 70, Duration = SunkTime - SinkTime, Area = new(11.5f, 0.3f), Lifetime = (0.7, 1.3), Speed = (1, 4), Direction = (20, 160),
-        Drag = 2, Size = (1, 2.2), Tints = [Color.Hex(0xe9dcec), Color.Hex(0xcbbbd8)],
+        Burst = 0,
+        Rate = 70,
+        Duration = SunkTime - SinkTime,
+        Area = new(11.5f, 0.3f),
+        Lifetime = (0.7, 1.3),
+        Speed = (1, 4),
+        Direction = (20, 160),
+        Drag = 2,
+        Size = (1, 2.2),
+        Tints = [Color.Hex(0xe9dcec), Color.Hex(0xcbbbd8)],
     };
 
     static readonly ParticleStyle Petals = new()
@@ -51,7 +59,12 @@ public sealed class EndingScene
             CharacterOutro = scene.outro,
             SinkCurve = new((0, 0), (0.5, 0.4), (0.9, 0.5), (SunkTime - SinkTime, section.Rows + 1, Ease.In)),
         });
-        ending.TowerSinks.AddRange([.. section.Node.Children.ToArray().Where(child => child != stage), scene.AddBattlements()]);
+        Lair.Build(stage.AddChild("Lair"));
+        Lair.AddCameraTarget(stage);
+        ending.TowerSinks.AddRange([stage["Lair"], scene.AddBattlements()]);
+
+        // The backdrop is hung only when the section comes into view, so what the section holds is not known sooner.
+        scene.sequence.Cue(0, () => ending.TowerSinks.AddRange(section.Node.Children.ToArray().Where(child => child != stage)));
         Meadow.Build(stage.AddChild("Meadow"), section.Columns);
         scene.AddCamera();
         scene.AddKingsFall();
@@ -63,7 +76,7 @@ public sealed class EndingScene
 
     void AddCamera()
     {
-        var frame = stage.AddChild("Frame").Add(new BoxCollider { Size = new(12.5f, 9.5f) });
+        var frame = stage.AddChild("Frame").Add(new BoxCollider { Size = new(13, 11) });
         sequence.Add(frame.Node, CameraMoves).Add(frame.Node, new FCameraFrameEvent { JumpToFrame = false, Length = sequence.Frames(EndTime) - 1 });
 
         // The picture stays behind the screens that follow.

@@ -27,6 +27,9 @@ public static class Meadow
         AddStrip(meadow, "turf", TileSize, 0, GroundDepth - 0.1f);
         for (var i = 0; i < towerWidth; i++) meadow.AddSprite("Paving", Sprite("paving"), i - (towerWidth - 1) / 2f, 0, GroundDepth - 0.2f);
 
+        meadow.AddSprite("Fossil", Lair.Sprite("fossil"), -1.8f, -2.4f, GroundDepth - 0.05f);
+        meadow.AddSprite("Chest", Lair.Sprite("chest"), 4.4f, -2.9f, GroundDepth - 0.05f);
+
         var edge = towerWidth / 2f;
         foreach (var side in Side.Both) AddGreenery(meadow, edge, side.Sign);
         for (var i = 0; i < Blossoms; i++)
@@ -44,9 +47,10 @@ public static class Meadow
 
     static void AddGreenery(Node meadow, float edge, int side)
     {
-        var tree = meadow.AddChild("Tree", side * (edge + 5.6f), 0, Depth.BehindTower);
+        var tree = meadow.AddChild("Tree", side * (edge + 5), 0, Depth.BehindTower);
         Art.Picture("creatures/meadow")["tree"].BuildOn(tree);
         tree.Add(new ClipPlayer { Clip = Rustle, PlayOnEnable = true, RandomPhase = true });
+        meadow.AddSprite("Roots", Lair.Sprite("roots"), tree.LocalPosition.X, -0.3f, GroundDepth - 0.05f);
         for (var i = 0; i < 4; i++) meadow.AddSprite("Bush", Sprite("bush"), side * (edge + 1.2f + 6.1f * i), 0, Depth.BehindTower - 1);
         for (var i = 0; i < 18; i++) AddFlower(meadow, i, side * (edge + 0.6f + 1.15f * i + 0.35f * MathF.Sin(2.4f * i)));
     }

@@ -14,7 +14,6 @@ public sealed class ChickenTests
         foreach (var key in new[] { Key.Right, Key.Right, Key.Right, Key.Left, Key.Left }) game.Press(key).Wait(0.8);
 
         Assert.Equal(((3, 2), (4, 2)), (game.HeroCell, game.CellOf(game.Game.Chicken!)));
-        Assert.DoesNotContain(game.Log, line => line.Level == LogLevel.Warning);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ public sealed class DragonTests
 {
     // Each window has three rows of wall below it.
     const string Room = """
+        #.....#
         |.*H..|
         #=====#
         #.....#
@@ -18,9 +19,9 @@ public sealed class DragonTests
         Assert.Equal("Sleep", game.Wait(8).Game.Dragon!.Animator!.State);
 
         Wake(game).Until(() => dragon.Spot is not null);
-        Assert.Equal(((6, 0), Vector3.Left), (game.CellOf(dragon.Spot!.AttackTile), dragon.Spot.Direction));
+        Assert.Equal(((6, 1), Vector3.Left), (game.CellOf(dragon.Spot!.AttackTile), dragon.Spot.Direction));
         game.Until(() => dragon.Spot is null);
-        Assert.Null(game.At(2, 0));
+        Assert.Null(game.At(2, 1));
 
         game.Hero.Invulnerability = false;
         game.Until(() => dragon.Spot is not null).Wait(2.8);
@@ -35,7 +36,7 @@ public sealed class DragonTests
     [InlineData("#..H..#", null)]
     public void It_needs_a_window_with_nothing_solid_before_it(string row, int? window)
     {
-        using var game = TestGame.On(row + Room[row.Length..]);
+        using var game = TestGame.On(Room.Replace("|.*H..|", row));
 
         var spot = game.Game.Dragon!.FindAttack(game.Hero);
 
@@ -51,7 +52,7 @@ public sealed class DragonTests
         Wake(game).Until(() => dragon.Spot is not null).Wait(0.6).Press(Key.Down).Until(() => dragon.Spot is null, 1.5).Wait(4);
 
         Assert.Equal("Away", dragon.Animator!.State);
-        Assert.IsType<Coin>(game.At(2, 0));
+        Assert.IsType<Coin>(game.At(2, 1));
     }
 
     [Fact]

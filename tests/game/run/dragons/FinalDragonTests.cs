@@ -37,14 +37,16 @@ public sealed class FinalDragonTests
     public void From_any_safe_column_an_early_or_a_late_swing_sends_a_fireball_home(int column, double hesitation)
     {
         using var game = InArena();
-        game.FightUntil(hitPoints: 2);
-        WalkTo(game, column).Until(() => game.Section.Node.GetBelow<DragonFireball>() is null or { Broken: true });
-        var hitPoints = game.Dragon().HitPoints;
+        game.Hero.Invulnerability = true;
+
+        // The first shot falls short; the one after it is aimed at her.
+        WalkTo(game, column).Until(() => game.Section.Node.GetBelow<DragonFireball>() is { Broken: true });
+        game.Hero.Invulnerability = false;
 
         game.UntilFireballIsNear().Wait(hesitation).Press(Key.Right).Wait(0.3);
         Assert.Equal((false, column), (game.Hero.IsDead, game.HeroCell.X));
         game.Hero.Invulnerability = true;
-        game.Until(() => game.Dragon().HitPoints < hitPoints, 2);
+        game.Until(() => game.Dragon().HitPoints == 2, 2);
     }
 
     [Fact]

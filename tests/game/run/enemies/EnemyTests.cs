@@ -109,7 +109,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void A_wild_pig_sleeps_until_the_hero_is_level_with_it_and_follows_her_down()
+    public void A_wild_pig_sleeps_until_the_hero_is_level_with_it_and_drops_on_her()
     {
         using var game = TestGame.On("""
             #H...#
@@ -124,8 +124,8 @@ public sealed class EnemyTests
         game.Wait(2);
         Assert.Equal((true, (4, 2)), (boar.Asleep, game.CellOf(boar)));
 
-        game.Press(Key.Down).Until(() => game.HeroCell == (1, 4) && game.Hero.Walker.IsGrounded).Press(Key.Right);
-        game.Until(() => game.CellOf(boar) == (1, 4), 4).Until(() => game.Hero.IsDead, 3);
+        game.Press(Key.Down).Until(() => game.Hero.IsDead, 4);
+        Assert.Equal(((1, 4), (1, 3)), (game.HeroCell, game.CellOf(boar)));
     }
 
     [Fact]
@@ -144,8 +144,7 @@ public sealed class EnemyTests
         Assert.Equal([(4, 1), (5, 0), (5, 2), (6, 1)], visited.Distinct().Order());
 
         game.At(5, 1)!.OnHit(Vector3.Down, null, null);
-        game.Until(() => game.CellOf(spider).Y == 3, 4);
-        Assert.True(spider.Up.Is(Vector3.Up));
+        game.Until(() => game.CellOf(spider).Y == 3 && spider.Up.Is(Vector3.Up), 4);
     }
 
     [Theory]
