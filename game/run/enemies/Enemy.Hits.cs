@@ -62,7 +62,6 @@ public partial class Enemy
         Fireball => MissionType.KillEnemyWithFireball,
         Spike => MissionType.KillEnemyWithSpike,
         GiftCube => MissionType.KillEnemyWithGiftBox,
-        Fireball => MissionType.KillEnemyWithFireball,
         Enemy => MissionType.LetThemDoTheWork,
         _ => null,
     };
