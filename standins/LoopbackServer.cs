@@ -7,6 +7,9 @@ namespace Moonfable.StandIns;
 /// <summary>An HTTP server on a free port of 127.0.0.1. Requests are served side by side, on the thread pool.</summary>
 public abstract class LoopbackServer : IDisposable
 {
+    /// <summary>Older requests are forgotten, so that a server can run for days.</summary>
+    public const int RememberedRequests = 1_000;
+
     const int PortAttempts = 50;
 
     readonly HttpListener listener;
@@ -26,7 +29,7 @@ public abstract class LoopbackServer : IDisposable
     /// <summary>Scheme, address and port, with no closing slash.</summary>
     public string Url => $"http://127.0.0.1:{Port}";
 
-    /// <summary>A snapshot of everything received, oldest first. A request is recorded before it is answered.</summary>
+    /// <summary>A snapshot of the latest requests, oldest first. A request is recorded before it is answered.</summary>
     public IReadOnlyList<ReceivedRequest> Requests => requests.ToArray();
 
     /// <summary>Cancelled when the server is disposed; a handler that waits should watch it.</summary>
@@ -106,6 +109,7 @@ public abstract class LoopbackServer : IDisposable
         {
             var exchange = new Exchange(context, await ReceivedRequest.Read(context.Request));
             requests.Enqueue(exchange.Request);
+            if (requests.Count > RememberedRequests) requests.TryDequeue(out _);
             await Answer(exchange);
         }
         catch (Exception error) when (IsConnectionGone(error))

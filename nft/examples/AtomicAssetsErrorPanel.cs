@@ -1,0 +1,5 @@
+using Moonfable.Rest.Examples;
+
+namespace NftAssets.Examples;
+
+public sealed class AtomicAssetsErrorPanel : ErrorPanel;

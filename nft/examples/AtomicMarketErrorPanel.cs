@@ -1,0 +1,5 @@
+using Moonfable.Rest.Examples;
+
+namespace NftMarket.Examples;
+
+public sealed class AtomicMarketErrorPanel : ErrorPanel;

@@ -1,0 +1,5 @@
+using Moonfable.Rest.Examples;
+
+namespace ChainHistory.Examples;
+
+public sealed class HyperionErrorPanel : ErrorPanel;
