@@ -19,7 +19,11 @@ public static class Dialogs
     });
 
     public static readonly Template ServicesDisabled = Ui.View<GameCenterDisabledView>("GameCenterDisabled", ViewDepth.Dialog, (root, view) =>
-        view.BackButton = AddNotice(root, "Offline", "cloud").AddButton("OK", Hue.Teal, 0, -1.8f).WithSound("ui/back"));
+    {
+        var card = AddNotice(root, "Offline", "cloud");
+        card["cloud"].AddIcon("slash", 0.85f);
+        view.BackButton = card.AddButton("OK", Hue.Teal, 0, -1.8f).WithSound("ui/back");
+    });
 
     public static readonly Template RateUs = Ui.View<RateUsView>("RateUs", ViewDepth.Offer, (root, view) =>
     {

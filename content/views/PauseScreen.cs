@@ -16,7 +16,8 @@ public static class PauseScreen
         }
         """), Blend.Replace);
 
-    static readonly Clip Snore = new Clip("Snore", 2.4f, loop: true).Fade("", (0, 0.3), (1, 1), (2.4, 0.3)).MoveY("", (0, -0.06), (1.2, 0.08), (2.4, -0.06));
+    static readonly Clip Snore = new Clip("Snore", 2.4f, loop: true)
+        .Scale("", (0, 0.8), (1.2, 1.1), (2.4, 0.8)).MoveY("", (0, -0.06), (1.2, 0.08), (2.4, -0.06));
 
     public static readonly Template Recipe = Ui.View<PauseView>("PauseView", ViewDepth.Pause, (root, view) =>
     {

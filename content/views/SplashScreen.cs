@@ -29,7 +29,7 @@ public static class SplashScreen
         lane.AddGlow(Palette.Firefly.Faded(0.25f), 4, 0, 0.8f);
         lane.AddSprite("Cloud", Art.Sprite("ui/nap#cloud"), 0, -0.2f).Node.Scaled(0.8f);
         Princesses.Default.AddFigure(lane, z: -0.1f).Scaled(1.6f).Looping(PrincessClips.Run);
-        lane.AddLabel("Loading", TextStyles.Light.Sized(0.3f), 0, -0.95f, 4).Node.Looping(UiClips.Twinkle);
+        lane.AddLabel("Loading", TextStyles.Light.Sized(0.3f), 0, -0.95f, 4).Node.Looping(UiClips.Breathe);
     }
 
     static void AddSlowZoom(Node root)

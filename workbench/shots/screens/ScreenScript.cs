@@ -39,9 +39,9 @@ abstract class ScreenScript : ShotScript
         },
         settings, new RuntimeOptions { Device = new DeviceFacts { IsTelevision = television } }, shape);
 
-    /// <summary>Boots, and waits for the start screen.</summary>
+    /// <summary>Boots, and waits for the start screen and for the camera to come to rest.</summary>
     protected Take Open(Action<SaveGame>? prepare = null, Settings? settings = null, bool television = false) =>
-        Boot(prepare, settings, television).Until(() => Views.StartView is { Visible: true }).Wait(1);
+        Boot(prepare, settings, television).Until(() => Views.StartView is { Visible: true }).Wait(2.5);
 
     protected Take Click(GuiView button) => Player.Click(Gui.Instance.GuiCamera.WorldToScreen(button.Position));
 
