@@ -48,6 +48,7 @@ public static class Dialogs
         card.AddIcon("heart", 1.2f, -2.6f, -0.2f).Looping(UiClips.Breathe);
         var note = card.AddLabel("ThankYouText", TextStyles.Body.LeftAligned(), 0.75f, -0.2f, 4.9f, 1.1f);
         var confetti = card.AddConfetti(0, 1.3f);
+        confetti.Node.LocalPosition += Vector3.Forward;
         root.AddEntrance(UiClips.Pop, card).AddSequence(GuiView.Intro).Sound("ui/reward").Cue(0.1, confetti.Play).Type(note, 0.25, 0.9);
     });
 

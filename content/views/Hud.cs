@@ -19,8 +19,8 @@ public static class Hud
         var firefly = purse.AddIcon("firefly", 0.78f, -1);
         view.CoinsText = purse.AddText("Coins", "0", TextStyles.Number.Sized(0.5f), 0.38f, 0, 1.85f);
         view.IncrementCoinsText = top.AddText("Gain", "", TextStyles.Number.Sized(0.38f).LeftAligned() with { Color = Palette.Firefly }, 2.3f, 0, 1.35f);
-        view.PowerUps = top.AddChild("PowerUps", 0, -0.92f);
-        (view.PowerUpScale, view.PowerUpSeparation, view.PowerUpCols) = (0.66f, new(0.62f, -0.62f), 8);
+        view.PowerUps = top.AddChild("PowerUps", 0, -0.98f);
+        (view.PowerUpScale, view.PowerUpSeparation, view.PowerUpCols) = (0.76f, new(0.68f, -0.68f), 8);
 
         var counters = root.AddAnchor("LeftEdge", x: Gui.TV ? 0.05f : 0).AddChild("Counters", 0.2f, TopY + 0.2f);
         view.MissionCounterTemplate = MissionLine.Counter.Create(counters).Require<MissionCounter>();
@@ -43,7 +43,7 @@ public static class Hud
         var corner = root.AddChild("Corner", 3.35f, -4.7f);
         var button = corner.AddBlankButton<BombButton>("BombButton", Hue.Coral, 1.6f, 1.6f);
         (button.Focusable, button.BombTemplate, view.BombsButton) = (false, Blocks.Bomb, button.Node.SwitchedOff());
-        button.Face.AddIcon("bomb", 1.15f, 0.02f, 0.05f).Looping(UiClips.Sway);
+        button.Face.AddSprite("Bomb", Items.Sprite("BombX1"), 0.04f, 0.06f).Node.Scaled(1.3f).Looping(UiClips.Sway);
         if (!Gui.TV) button.Node.AddNamedKey("SpaceKey", 1.5f, 0, -0.92f).Scaled(0.72f);
 
         view.Counter = button.Face.AddChild("Counter", -0.72f, 0.72f);

@@ -1,6 +1,6 @@
 public static class PauseScreen
 {
-    const float RowY = -4.95f;
+    const float RowY = -4.85f;
     const float ButtonSize = 1.5f;
     const int Snores = 3;
 

@@ -1,6 +1,6 @@
 public static class StartScreen
 {
-    const float RowY = -4.95f;
+    const float RowY = -4.85f;
     const float SideX = 3.1f;
     const float ButtonSize = 1.5f;
 

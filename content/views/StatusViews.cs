@@ -13,7 +13,7 @@ public static class StatusViews
 
     public static readonly Template Loading = Ui.View<LoadingView>("LoadingView", ViewDepth.Status, (root, _) =>
     {
-        var badge = root.AddPanel("Badge", Panel.Pill, 4.6f, 1.3f);
+        var badge = root.AddPanel("Badge", Panel.Pill, 4.6f, 1.3f, 0, -2.8f);
         var moon = badge.AddIcon("moon", 0.85f, -1.55f);
         badge.AddLabel("Loading", TextStyles.Light, 0.1f, 0, 2.2f);
         root.AddEntrance(UiClips.Pop, badge);

@@ -1,7 +1,7 @@
 /// <summary>Finds what a player should never see on the screens that show now. The tests and the screenshots both ask it.</summary>
 public static class LayoutCheck
 {
-    public static IEnumerable<string> Problems() => Gui.Views.All.Where(view => view.Visible).SelectMany(view =>
+    public static IEnumerable<string> Problems() => Gui.Views.All.Where(view => view is { Visible: true, Hiding: false }).SelectMany(view =>
         view.Node.GetAllBelow<TextRenderer>().Select(ProblemWith).Concat(view.Node.GetAllBelow<GuiButton>().Select(ProblemWith))
             .OfType<string>().Select(problem => $"{view.Name}: {problem}"));
 

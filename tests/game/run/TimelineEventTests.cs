@@ -64,4 +64,20 @@ public class TimelineEventTests
         Assert.Equal(3, bench.Page.Node.Scale.X, 3);
         Assert.Equal(0, bench.Page.Node["Detail"].Position.XY.Length(), 3);
     }
+
+    [Fact]
+    public void A_camera_event_frames_its_owner_and_then_gives_the_camera_back_to_the_hero()
+    {
+        using var game = TestGame.InTower();
+        var subject = new Node("Subject") { Position = new(3, 9, 0) }.Add(new BoxCollider { Size = new(2, 4) }).Node;
+        var camera = game.Wait(3).Game.GameCamera;
+        var home = camera.Position;
+
+        subject.Add<Sequence>().Add(subject, new FCameraFrameEvent { Length = 30 }).Play();
+        game.Frames();
+        Assert.Equal((new Vector2(3, 9), 2), (camera.Position.XY, camera.Camera.OrthographicSize));
+
+        game.Wait(4);
+        Assert.Equal(0, Vector3.Distance(home, camera.Position), 1);
+    }
 }
