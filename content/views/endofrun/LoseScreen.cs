@@ -131,8 +131,8 @@ public sealed class LoseScreen
             Sprites = [Ui.Icon("heart")],
             Burst = GameVars.SaveMesPerFlask,
             Size = (0.8, 1.1),
-            Direction = (25, 155),
-            Speed = (4, 7),
+            Direction = (10, 170),
+            Speed = (2.5, 4.5),
             Gravity = 8,
             Lifetime = (1.3, 1.6),
         }));

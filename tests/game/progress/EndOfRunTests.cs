@@ -1,0 +1,98 @@
+using static Playing;
+
+public sealed class EndOfRunTests
+{
+    static SaveMeView Offer => Views.SaveMeView;
+    static LoseView Lose => Views.LoseView;
+
+    [Fact]
+    public void An_offer_that_is_left_alone_counts_three_two_one_and_ends_the_run_unpaid()
+    {
+        using var game = TestGame.On(Pitfall, save => save.SaveMeCoins = 5);
+        game.DigToDeath().Until(() => Offer.Visible);
+        var (shownAt, digits) = (game.Runtime.Clock.RealTime, new List<string>());
+
+        game.Until(() =>
+        {
+            digits.Add(Offer.TimerText!.Text);
+            return Offer.Hiding;
+        });
+
+        Assert.Equal(["", "3", "2", "1", "0"], digits.Distinct());
+        Assert.InRange(game.Runtime.Clock.RealTime - shownAt, 6, 6.6);
+        Assert.Equal(5, game.UntilStartScreen().Saved.SaveMeCoins);
+    }
+
+    [Fact]
+    public void A_continue_chosen_twice_during_the_intro_is_paid_once_and_keeps_the_level()
+    {
+        using var game = TestGame.On(Pitfall, save => save.SaveMeCoins = 5);
+        (game.Saved.WorldLevel, game.Saved.SaveMeCount) = (4, 1);
+        game.DigToDeath().Until(() => Offer.Visible);
+        Assert.Equal(1, game.Saved.WorldLevel);
+
+        game.Press(Key.Enter).Press(Key.Enter).Wait(1);
+
+        Assert.Equal((false, 3, 4), (game.Hero.IsDead, game.Saved.SaveMeCoins, game.Saved.WorldLevel));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 999, "99%", false)]
+    [InlineData(0, 400, 600, "100%", true)]
+    [InlineData(1, 0, 1000, "50%", false)]
+    [InlineData(9, 31000, 1000, "50%", false)]
+    public void The_jar_gathers_runs_grows_with_each_prize_and_reads_100_only_when_full(int prizes, int held, int coins, string label, bool full)
+    {
+        using var game = Lost(coins, save => (save.PrizeCount, save.PrizeCoins) = (prizes, held));
+
+        game.Until(() => Lose.Buttons.ActiveInHierarchy || Lose.CompleteButton.Node.ActiveInHierarchy);
+
+        Assert.Equal((label, full), (Lose.PrizePercentage!.Text, Lose.CompleteButton.Node.Active));
+        Assert.Equal((held + coins, 0), (game.Saved.PrizeCoins, game.Hero.Coins));
+    }
+
+    [Fact]
+    public void Skipping_loses_nothing_and_silences_the_flow()
+    {
+        using var game = Lost(coins: 500, save => (save.MissionLevel, save.BestScore) = (3, 1500));
+
+        game.Until(() => game.Saved.PrizeCoins > 0).Press(Key.Escape).Frames(3);
+
+        Assert.Equal(("1500", 500), (Lose.ScoreText.Text, game.Saved.PrizeCoins));
+        Assert.True(Lose.BestContainer.ActiveInHierarchy && !Lose.NewBestContainer.Active);
+        Assert.DoesNotContain(Lose.Node.GetAllBelow<AudioSource>(), sound => sound is { Loop: true, IsPlaying: true });
+    }
+
+    [Fact]
+    public void With_every_princess_owned_a_full_jar_pays_hearts_and_keeps_its_size()
+    {
+        using var game = Lost(coins: 1200, save => save.Own(princesses: 12));
+
+        game.Until(() => Lose.Buttons.ActiveInHierarchy);
+
+        Assert.Equal((10, 0, 0), (game.Saved.SaveMeCoins, game.Saved.PrizeCoins, game.Saved.PrizeCount));
+        Assert.Equal(("+10 hearts!", "0%"), (Lose.SaveMesText.Text, Lose.PrizePercentage!.Text));
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void Hammering_a_key_through_the_screens_unlocks_one_princess_and_leaves_none_of_them_showing(Key key)
+    {
+        using var game = Lost(coins: 5000);
+
+        for (var presses = 0; presses < 500 && game.Game.Started; presses++) game.Press(key).Frames(2);
+        game.UntilStartScreen();
+
+        Assert.Equal((2, 1), (Characters.Instance.OwnedCount, game.Saved.PrizeCount));
+        Assert.DoesNotContain(game.Game.FullscreenViews, view => view.Visible);
+    }
+
+    static TestGame Lost(int coins, Action<SaveGame>? save = null)
+    {
+        var game = TestGame.On(Pitfall, save);
+        game.Hero.Coins = coins;
+        game.DigToDeath().Until(() => Lose.Visible);
+        return game;
+    }
+}

@@ -1,0 +1,46 @@
+/// <summary>What the tests of progress make a player do.</summary>
+static class Playing
+{
+    /// <summary>One dig from the start, a spike awaits her.</summary>
+    public const string Pitfall = """
+        #..H..#
+        #=====#
+        #.....#
+        #^^^^^#
+        #XXXXX#
+        """;
+
+    public static GuiViews Views => Gui.Views;
+
+    /// <summary>One move toward the bottom of the tower, and the time that it takes.</summary>
+    public static GameDriver Dig(this GameDriver game)
+    {
+        var hero = game.Hero;
+        var canDig = hero.Neighbour(Coord.Down)?.BreakableBy(hero) != false;
+        return game.Press(canDig ? Key.Down : Tutorial.PathDown(hero, Coord.Right) ? Key.Right : Key.Left).Wait(0.9);
+    }
+
+    public static GameDriver DigUntil(this GameDriver game, Func<bool> condition)
+    {
+        for (var moves = 0; !condition(); moves++)
+        {
+            Assert.True(moves < 100, $"She dug in vain, and is at {game.Hero.Coord}.");
+            game.Dig();
+        }
+        return game;
+    }
+
+    public static GameDriver DigToDeath(this GameDriver game) => game.DigUntil(() => game.Hero.IsDead);
+
+    /// <summary>Waits until the button has come and settled.</summary>
+    public static GameDriver ClickWhenShown(this GameDriver game, GuiButton button) =>
+        game.Until(() => button.Node.ActiveInHierarchy).Wait(0.6).Click(button);
+
+    public static GameDriver UntilStartScreen(this GameDriver game) =>
+        game.Until(() => !game.Game.Started && Views.StartView is { Visible: true, Hiding: false }).UntilReady().Wait(0.6);
+
+    public static void Own(this SaveGame save, int princesses)
+    {
+        foreach (var character in Characters.Instance.List.Take(princesses)) save.SetCharacterOwned(character.Name, true);
+    }
+}
