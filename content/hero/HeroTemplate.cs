@@ -64,7 +64,7 @@ public static class HeroTemplate
 
     static Digger AddDigger(Node root, Node model)
     {
-        var stomp = AddBurst(root, "Stomp", Dust with { Burst = 18, Area = new(1.6f, 0), Speed = (2, 5), Size = (0.5, 0.9) }, y: Feet);
+        var stomp = AddBurst(root, "Stomp", Dust with { Burst = 14, Area = new(2.2f, 0), Speed = (2, 5), Size = (0.35, 0.7) }, y: Feet);
         stomp.Node.Add(new ParticleEmitter(Shockwave));
         var armorBreak = AddBurst(root, "ArmorBreak", Shards);
         armorBreak.Node.Add(new ParticleEmitter(Shockwave));

@@ -10,7 +10,7 @@ public static class Store
     static readonly Color Distant = Color.Hex(0xd9ccdf);
 
     static readonly ParticleStyle Confetti = Stars with { Burst = 18, Tints = [Palette.Gold, Palette.Teal, Palette.Coral, Palette.Cream] };
-    static readonly TextStyle Price = new() { Size = 0.17f, MinSize = 0.12f, Bold = true, Color = Palette.Plum, Wrap = false };
+    static readonly TextStyle Price = new() { Size = 0.21f, MinSize = 0.12f, Bold = true, Color = Palette.Plum, Wrap = false };
 
     static readonly Clip Bob = new Clip("Bob", 2, loop: true).MoveY("", (0, -0.015), (1, 0.03), (2, -0.015)).Turn("", (0, -4), (1, 4), (2, -4));
     static readonly Clip Swing = new Clip("Swing", 2.6f, loop: true).Turn("lamp", (0, -8), (1.3, 8), (2.6, -8));
@@ -26,8 +26,8 @@ public static class Store
         root.Layer = Layer.Cube;
         root.Add<BoxCollider>();
         var look = root.AddFigure("Look", Art.Picture("store/cube"), z: Depth.Ornaments);
-        var price = look["firefly"].AddChild("Price", 0.1f, -0.34f).Add(new TextRenderer { Style = Price, Area = new(0.52f, 0.24f) });
-        var shelf = look.AddChild("Icon", y: 0.1f);
+        var price = look["firefly"].AddChild("Price", 0.1f, -0.335f).Add(new TextRenderer { Style = Price, Area = new(0.68f, 0.3f) });
+        var shelf = look.AddChild("Icon", y: 0.12f);
         shelf.Add(new ClipPlayer { Clip = Bob, PlayOnEnable = true, RandomPhase = true });
         AddFlow(look, "Glints", Glints with { Area = new(0.8f, 0.6f), Rate = 2, Tints = [Palette.Cream] }, new(0, 0.1f, -0.1f), emitting: true);
         look["cords"].LocalPosition = new(0, 0, Depth.BehindBlocks);
@@ -59,7 +59,7 @@ public static class Store
             garland.Add(new ClipPlayer { Clip = Swing, PlayOnEnable = true, RandomPhase = true });
             garland["lamp"].Require<Renderer>().Material = Materials.Unlit;
             var glow = garland["lamp"].AddSprite("Glow", Debris.Piece("glow"), y: -0.17f, z: -0.5f);
-            (glow.Material, glow.Color, glow.Node.Scale) = (Materials.Glow, Palette.Torch.Faded(0.4f), new(2.2f));
+            (glow.Material, glow.Color, glow.Node.Scale) = (Materials.Glow, Palette.Torch.Faded(0.3f), new(2.2f));
         }
         for (var x = 0; x < width / 2f; x += 2)
             root.AddSprite("Shelves", Art.Sprite("store/shelves"), x, Floor, Depth.Decor - 0.4f).Node.Scale = new(x == 2 ? -0.85f : 0.85f, 0.85f);

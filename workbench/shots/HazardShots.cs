@@ -10,7 +10,9 @@ sealed class HazardShots : ShotScript
         #XXXXXXX#
         #>......#
         #XXXXXXX#
-        #]....I.#
+        #]....V.#
+        #.......#
+        #......I#
         #.......#
         #)......#
         #XXXXXXX#
@@ -30,7 +32,7 @@ sealed class HazardShots : ShotScript
         #XXXXXXX#
         """;
 
-    static readonly PixelSize Phone = new(450, 800);
+    static readonly PixelSize Phone = new(540, 960);
 
     public override void Take(Studio studio)
     {

@@ -96,6 +96,26 @@ public class HazardTests
     }
 
     [Fact]
+    public void The_dragons_fire_reaches_a_pigeon_that_sits_by_a_window()
+    {
+        using var game = TestGame.On("""
+            #...H...#
+            #=======#
+            |%.....%|
+            #XXXXXXX#
+            #.......#
+            #.......#
+            #XXXXXXX#
+            """);
+        var pigeons = game.All<Pigeon>();
+        game.Hero.Invulnerability = true;
+
+        game.Press(Key.Down).Until(() => pigeons.Exists(pigeon => pigeon.Broken));
+
+        Assert.Equal((4, 2), game.HeroCell);
+    }
+
+    [Fact]
     public void A_blow_scares_off_only_the_pigeons_nearby_and_frees_their_cells()
     {
         using var game = TestGame.On("""
