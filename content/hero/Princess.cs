@@ -14,7 +14,7 @@ public sealed record Princess(string Name, Color Color)
         var figure = parent.AddFigure(name, Picture, x, y, z);
         var smear = PrincessRig.AddGear(figure[PrincessRig.Hammer], PrincessRig.Smear, z: PrincessRig.JustBehind);
         smear.Rotation = Stance.Rest.Hammer;
-        smear.Pose = Pose.Rest with { Stretch = new(1, 0) };
+        smear.Pose = Pose.Rest with { Opacity = 0 };
         var parachute = PrincessRig.AddGear(figure[PrincessRig.Figure], PrincessRig.Parachute, y: 0.62f, z: PrincessRig.JustBehind);
         parachute.Pose = Pose.Rest with { Stretch = Vector2.Zero };
         figure[PrincessRig.Face].Add(new ClipPlayer { Clip = PrincessClips.Blink, PlayOnEnable = true, RandomPhase = true });

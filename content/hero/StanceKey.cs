@@ -25,7 +25,7 @@ public readonly record struct StanceKey(double Time, Stance Stance, Ease Ease = 
             .Turn("freeArm", Track(s => s.FreeArm))
             .Turn("legFront", Track(s => s.Stride)).Turn("legBack", Track(s => -s.Stride))
             .MoveY(PrincessRig.Crown, Track(s => s.Crown))
-            .ScaleY(PrincessRig.Smear, Track(s => s.Smear))
+            .ScaleY(PrincessRig.Smear, Track(s => s.Smear)).Fade(PrincessRig.Smear, Track(s => MathF.Abs(s.Smear)))
             .Scale(PrincessRig.Parachute, Track(s => s.Canopy)).Turn(PrincessRig.Parachute, Track(s => s.Lean))
             .Drive(PrincessRig.Face, static (face, mood) => PrincessRig.Show(face, (Mood)mood),
                 [.. keys.Select(key => new CurveKey((float)key.Time, (int)key.Stance.Mood, Ease.Step))]);

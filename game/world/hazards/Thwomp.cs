@@ -22,6 +22,9 @@ public sealed class Thwomp : WorldObject
 
     public bool Moving => Projectile!.Moving;
 
+    /// <summary>The head holds a cell outside its block.</summary>
+    public bool Extended => reach > 0;
+
     public override void Initialize()
     {
         base.Initialize();

@@ -87,8 +87,14 @@ public sealed class ThwompCube : WorldObject
     {
         FoldSound?.Play();
         thwomp!.Retreat(-Direction, AccelerationMagnitude);
-        do yield return Wait.Step;
-        while (thwomp.Moving);
+        do
+        {
+            yield return Wait.Step;
+
+            // A head that armour turns round is stopped, in the same step, by the hero that it ran into.
+            if (!thwomp.Moving && thwomp.Extended) thwomp.Retreat(-Direction, AccelerationMagnitude);
+        }
+        while (thwomp.Moving || thwomp.Extended);
         ShakeAnimation?.Rest();
     }
 }

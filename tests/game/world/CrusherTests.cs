@@ -32,6 +32,17 @@ public class CrusherTests
     }
 
     [Fact]
+    public void A_head_that_armour_turns_round_folds_all_the_way()
+    {
+        using var game = TestGame.On("#]..H...#\n#XXXXXXX#");
+        game.Hero.Armor = true;
+
+        game.Until(() => !game.Hero.Armor).Wait(0.6);
+
+        Assert.Equal("]..H...", Row(game, 0));
+    }
+
+    [Fact]
     public void Disarming_takes_an_extended_arm_out_of_the_grid_for_good()
     {
         using var game = TestGame.On("#]....H.#\n#XXXXXXX#");

@@ -44,10 +44,11 @@ public class HazardTests
         using var game = TestGame.On("""
             #..H..#
             #XXXXX#
-            #)..p.#
+            #)....#
             #XXXXX#
             """);
         var cube = game.At(1, 2)!;
+        game.Section.InstantiateFromTemplate(WarriorPig.Template, cube.Coord + new Coord(3, 0)).Initialize();
 
         game.Wait(3.2);
         Assert.Equal((5, 2), game.CellOf(cube));
