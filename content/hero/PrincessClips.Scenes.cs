@@ -35,7 +35,8 @@ public static partial class PrincessClips
 
     static Stance Waving => new() { Mood = Mood.Happy, Stretch = 1.03f, Lean = -6, Head = -9, Hammer = 48, FreeArm = -95, Wind = 22 };
 
-    static Stance Drooping => new() { Mood = Mood.Sad, Stretch = 0.95f, Lean = -5, Head = -11, Arm = -55, Hammer = -8, FreeArm = 28, Wind = -12 };
+    static Stance Drooping =>
+        new() { Mood = Mood.Sad, Stretch = 0.95f, Lean = -5, Head = -11, Arm = -55, Hammer = -8, FreeArm = 28, Wind = -12 };
 
     static StanceKey[] RunOffStep(int step, double time) =>
     [

@@ -24,7 +24,8 @@ public static partial class PrincessClips
 
     static Stance Leaping => Raised with { Y = 0.16f, Stretch = 1.1f, Hammer = 135, Stride = -24, Flare = 0.92f };
 
-    static Stance Crouched => new() { Mood = Mood.Fierce, Stretch = 0.82f, Lean = -12, Head = 16, Arm = -55, Hammer = -18, FreeArm = -40, Flare = 1.12f };
+    static Stance Crouched =>
+        new() { Mood = Mood.Fierce, Stretch = 0.82f, Lean = -12, Head = 16, Arm = -55, Hammer = -18, FreeArm = -40, Flare = 1.12f };
 
     static Stance SideImpact => new()
     {

@@ -13,7 +13,8 @@ public static partial class PrincessClips
     public static readonly Clip Run = Loop("Run",
         (0, Running(1)), (0.08, Bounding, Ease.Out), (0.16, Running(-1), Ease.In), (0.24, Bounding, Ease.Out), (0.32, Running(1), Ease.In));
 
-    public static readonly Clip Fall = Sway("Fall", 0.3, Falling, Falling with { FreeArm = -60, Wind = 85, Stride = -18, Flare = 1.22f, Crown = 0.07f });
+    public static readonly Clip Fall =
+        Sway("Fall", 0.3, Falling, Falling with { FreeArm = -60, Wind = 85, Stride = -18, Flare = 1.22f, Crown = 0.07f });
 
     public static readonly Clip Glide = Sway("Glide", 1.1, Gliding, Gliding with { Lean = -7, Stride = -14, Wind = 34 });
 
@@ -29,18 +30,22 @@ public static partial class PrincessClips
 
     static Stance Rest => Stance.Rest;
 
-    static Stance Bounding => new() { Y = 0.08f, Stretch = 1.05f, Lean = -9, Head = 6, Arm = -20, Hammer = 58, Wind = 18, Flare = 1.1f, Crown = 0.02f };
+    static Stance Bounding =>
+        new() { Y = 0.08f, Stretch = 1.05f, Lean = -9, Head = 6, Arm = -20, Hammer = 58, Wind = 18, Flare = 1.1f, Crown = 0.02f };
 
     static Stance Falling => new()
     {
         Mood = Mood.Startled, Stretch = 1.08f, Head = -7, Arm = 15, Hammer = 62, FreeArm = -90, Wind = 65, Flare = 1.12f, Stride = 18, Crown = 0.04f,
     };
 
-    static Stance Gliding => new() { Mood = Mood.Happy, Lean = 7, Head = 4, Arm = -30, Hammer = 35, FreeArm = -75, Wind = 22, Flare = 1.15f, Stride = 14, Canopy = 1 };
+    static Stance Gliding =>
+        new() { Mood = Mood.Happy, Lean = 7, Head = 4, Arm = -30, Hammer = 35, FreeArm = -75, Wind = 22, Flare = 1.15f, Stride = 14, Canopy = 1 };
 
-    static Stance Plunging => new() { Mood = Mood.Fierce, Stretch = 1.16f, Arm = 95, Hammer = 125, Reach = 0.2f, FreeArm = -85, Wind = 88, Flare = 1.2f, Crown = 0.07f };
+    static Stance Plunging =>
+        new() { Mood = Mood.Fierce, Stretch = 1.16f, Arm = 95, Hammer = 125, Reach = 0.2f, FreeArm = -85, Wind = 88, Flare = 1.2f, Crown = 0.07f };
 
-    static Stance Squashed => new() { Stretch = 0.76f, Head = -6, Arm = -45, Hammer = 38, FreeArm = -35, Wind = -14, Flare = 1.16f, Crown = -0.02f };
+    static Stance Squashed =>
+        new() { Stretch = 0.76f, Head = -6, Arm = -45, Hammer = 38, FreeArm = -35, Wind = -14, Flare = 1.16f, Crown = -0.02f };
 
     static Stance Rebound => new() { Stretch = 1.06f, Head = 3, Hammer = 66, Wind = 12, Crown = 0.03f };
 

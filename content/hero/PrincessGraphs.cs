@@ -31,7 +31,8 @@ public static class PrincessGraphs
         graph.Go(AnimatorGraph.Any, "AirHitDown", "hitDown", Falls, blend: 0);
         foreach (var state in Blows.Split('|').Where(state => state != "AirHitDown"))
             graph.Go(AnimatorGraph.Any, state, trigger: char.ToLowerInvariant(state[0]) + state[1..], blend: BlowBlend);
-        return graph.Go(AnimatorGraph.Any, "GlideLeft", "fallLeft").Go(AnimatorGraph.Any, "GlideRight", "fallRight").Go("GlideLeft|GlideRight", "Glide");
+        return graph.Go(AnimatorGraph.Any, "GlideLeft", "fallLeft").Go(AnimatorGraph.Any, "GlideRight", "fallRight")
+            .Go("GlideLeft|GlideRight", "Glide");
     }
 
     static AnimatorGraph AddMovement(AnimatorGraph graph) => graph

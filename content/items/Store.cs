@@ -72,7 +72,8 @@ public static class Store
     static Sequence AddRefusal(Node root, Node look, AudioSource sound, float jolt)
     {
         CurveKey[] shake = [(0, 0), (0.08, -0.07), (0.16, 0.07), (0.24, -0.05), (0.32, 0.03), (0.4, 0)];
-        var clip = new Clip("Refuse", 0.45f).MoveY("", (0, 0), (0.05, jolt, Ease.Out), (0.45, 0, Ease.Spring)).MoveX("tag", shake).MoveX("firefly", shake);
+        var clip = new Clip("Refuse", 0.45f).MoveY("", (0, 0), (0.05, jolt, Ease.Out), (0.45, 0, Ease.Spring))
+            .MoveX("tag", shake).MoveX("firefly", shake);
         return root.Add(new Sequence { RealTime = false }).Add(look, clip).Cue(0, sound.Play);
     }
 }
