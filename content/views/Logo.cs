@@ -7,12 +7,16 @@ public static class Logo
     static readonly Clip Drop = new Clip("Drop", 0.4f).Fade("", (0, 0), (0.08, 1)).MoveY("", (0, 1.1), (0.4, 0, Ease.Back));
 
     /// <summary>About 10.5 by 5 units before scaling, with its origin on the baseline.</summary>
-    public static Node AddLogo(this Node parent, float scale, float y)
+    /// <param name="emblem">The moon and tower above the name; without them it has a shadow instead.</param>
+    public static Node AddLogo(this Node parent, float scale, float y, bool emblem = true)
     {
         var logo = parent.AddChild("Logo", 0, y).Scaled(scale);
         var floating = logo.AddChild("Floating").Looping(UiClips.Bob);
-        floating.AddGlow(Color.Hex(0xff9a8a, 0.4f), 8, -1.1f, 2.2f).Require<Renderer>().Material = Materials.Glow;
-        floating.AddFigure("Lettering", Art.Picture("ui/logo"))["crown"].Looping(UiClips.Sway);
+        if (emblem) floating.AddGlow(Color.Hex(0xff9a8a, 0.4f), 8, -1.1f, 2.2f).Require<Renderer>().Material = Materials.Glow;
+        else floating.AddGlow(Palette.Plum.Faded(0.9f), 1, 0, 0.5f).Scale = new(8, 2.8f);
+        var lettering = floating.AddFigure("Lettering", Art.Picture("ui/logo"));
+        lettering["emblem"].Active = emblem;
+        lettering["crown"].Looping(UiClips.Sway);
         floating.AddSparkles(10, 3.4f, 0, 1.2f);
         return logo;
     }

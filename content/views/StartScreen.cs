@@ -15,7 +15,8 @@ public static class StartScreen
 
     public static readonly Template Recipe = Ui.View<StartView>("StartView", ViewDepth.Start, (root, view) =>
     {
-        var logo = root.AddLogo(0.66f, 3.05f);
+        // The real tower stands right under the name here, so the logo does without its own.
+        var logo = root.AddAnchor("TopEdge", y: Gui.TV ? 0.95f : 1).AddLogo(0.7f, -1.85f, emblem: false);
         root.AddSequence(GuiView.Intro).SpellOut(logo).Sound("ui/logo");
         root.AddSequence(GuiView.Outro).Add(logo, UiClips.FromAbove.Out);
 
@@ -45,7 +46,7 @@ public static class StartScreen
 
     static void AddDigHint(Node parent)
     {
-        var hint = parent.AddPanel("DigHint", Panel.Pill, 5.6f, 0.9f, 0, 1.7f).Scaled(0.9f);
+        var hint = parent.AddPanel("DigHint", Panel.Pill, 5.6f, 0.9f, 0, 1.95f).Scaled(0.8f);
         hint.AddArrowKey("Key", -90, -2.25f).Scaled(0.8f).Looping(Tap);
         hint.AddLabel("DigToStart", TextStyles.Light.Sized(0.3f), 0.4f, 0, 4.2f);
     }

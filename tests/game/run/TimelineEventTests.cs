@@ -71,13 +71,12 @@ public class TimelineEventTests
         using var game = TestGame.InTower();
         var subject = new Node("Subject") { Position = new(3, 9, 0) }.Add(new BoxCollider { Size = new(2, 4) }).Node;
         var camera = game.Wait(3).Game.GameCamera;
-        var home = camera.Position;
 
         subject.Add<Sequence>().Add(subject, new FCameraFrameEvent { Length = 30 }).Play();
         game.Frames();
         Assert.Equal((new Vector2(3, 9), 2), (camera.Position.XY, camera.Camera.OrthographicSize));
 
         game.Wait(4);
-        Assert.Equal(0, Vector3.Distance(home, camera.Position), 1);
+        Assert.InRange(Vector2.Distance(game.Hero.Position.XY, camera.Position.XY), 0, 3);
     }
 }

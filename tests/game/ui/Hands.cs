@@ -13,7 +13,7 @@ sealed class Hands : IDisposable
         this.controls = controls;
         Game = TestGame.Boot(setup, new RuntimeOptions { Device = new DeviceFacts { IsTelevision = controls == Controls.Television } });
         if (controls == Controls.Pad) Game.Send(new InputEvent.PadConnected(new Controller(PadId, "Pad")));
-        Game.UntilReady().Until(() => Game.Game.GameCamera.TargetFrame is null).Wait(2);
+        Game.UntilReady().Wait(3);
     }
 
     public TestGame Game { get; }
