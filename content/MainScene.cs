@@ -10,5 +10,13 @@ public static partial class MainScene
         AddTower(root);
         AddViewSystem(root);
         AddProgress(root);
+        AddWallet(root);
+    }
+
+    static void AddWallet(Node root)
+    {
+        var wallet = root.AddChild("Wallet");
+        wallet.Add<WaxToolkitManager>();
+        wallet.Add<LeaderManager>();
     }
 }

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
+using Moonfable.Engine;
 
 namespace Moonfable.StandIns;
 
@@ -10,8 +10,6 @@ public abstract class LoopbackServer : IDisposable
     /// <summary>Older requests are forgotten, so that a server can run for days.</summary>
     public const int RememberedRequests = 1_000;
 
-    const int PortAttempts = 50;
-
     readonly HttpListener listener;
     readonly CancellationTokenSource stopping = new();
     readonly ConcurrentQueue<ReceivedRequest> requests = new();
@@ -20,7 +18,7 @@ public abstract class LoopbackServer : IDisposable
 
     protected LoopbackServer()
     {
-        (listener, Port) = ListenOnFreePort();
+        (listener, Port) = LoopbackListener.Start();
         _ = Task.Run(AcceptAll);
     }
 
@@ -56,33 +54,6 @@ public abstract class LoopbackServer : IDisposable
 
     /// <summary>Answers one request. An exception becomes a 500, and a request left unanswered a 404.</summary>
     protected abstract Task Handle(Exchange exchange);
-
-    // HttpListener cannot bind port 0, and someone else may take a probed port before we do.
-    static (HttpListener Listener, int Port) ListenOnFreePort()
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            var port = ProbeFreePort();
-            var candidate = new HttpListener();
-            candidate.Prefixes.Add($"http://127.0.0.1:{port}/");
-            try
-            {
-                candidate.Start();
-                return (candidate, port);
-            }
-            catch (HttpListenerException) when (attempt < PortAttempts)
-            {
-                candidate.Close();
-            }
-        }
-    }
-
-    static int ProbeFreePort()
-    {
-        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.LocalEndPoint!).Port;
-    }
 
     static bool IsConnectionGone(Exception error) =>
         error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException;

@@ -16,6 +16,9 @@ public sealed class SettingReader(Func<string, string?> variables)
     public string? Link(string name) => Parse(name, "a link with a scheme",
         text => Uri.TryCreate(text, UriKind.Absolute, out var link) && !link.IsFile ? text : null);
 
+    public string? HexDigits(string name, int count) => Parse(name, $"{count} hexadecimal digits",
+        text => text.Length == count && text.All(char.IsAsciiHexDigit) ? text.ToLowerInvariant() : null);
+
     public int? Number(string name, int min, int max) => Text(name) is not { } text ? null
         : int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max ? number
         : throw new SettingException(name, $"a whole number from {min} to {max}");

@@ -16,7 +16,11 @@ public sealed class Ending : Component
 
     static Digger Hero => Game.Instance.Digger!;
 
-    public void DoEnding() => Start(EndingRoutine());
+    public void DoEnding()
+    {
+        LeaderManager.instance.UploadScoreOnLeaderBoard();
+        Start(EndingRoutine());
+    }
 
     /// <summary>Called by the ending's animation.</summary>
     public void SinkTower() => Start(SinkTowerRoutine());
