@@ -22,4 +22,7 @@ public sealed class ContentFiles(Assembly assembly)
 }
 
 /// <summary>A mistake in a content file. The line counts from 1; 0 means the file as a whole.</summary>
-public sealed class ContentException(string file, int line, string problem) : Exception($"{file}{(line > 0 ? $":{line}" : "")}: {problem}");
+public sealed class ContentException(string file, int line, string problem) : Exception($"{file}{(line > 0 ? $":{line}" : "")}: {problem}")
+{
+    public int Line => line;
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+
+/// <summary>Reads every content file and runs every recipe, and collects what is wrong as lines of the form "file:line: problem".</summary>
+public sealed class ContentCheck
+{
+    const string LevelsFile = "content/tower/Levels.cs";
+
+    // These only look names up for others, so the blame lies with their callers.
+    static readonly string[] Middlemen = ["content/Art.cs", "content/sound/Sounds.cs", "content/views/kit/"];
+
+    readonly List<string> problems = [];
+
+    public static List<string> Run()
+    {
+        var check = new ContentCheck();
+        check.ReadFiles();
+        // The game cannot boot on files that do not parse.
+        if (check.problems.Count == 0) check.Attempt(check.BuildEverything);
+        return [.. check.problems.Distinct()];
+    }
+
+    /// <summary>What keeps the levels from being generated, whichever enemies they are dealt.</summary>
+    public static IEnumerable<string> LevelProblems(IReadOnlyList<LevelDef> levels, IEnumerable<Layout> drawable, IEnumerable<Layout> connections)
+    {
+        var sections = Layouts.ListOf(drawable);
+        var generator = new RunGenerator(levels, [], sections, new([]));
+        var openings = connections.ToDictionary(layout => layout.Name);
+        foreach (var (index, level) in levels.Index())
+        {
+            var place = $"{LevelsFile}:{SourceTree.LineOf(LevelsFile, "SectionCount", index)}: level {index + 1}";
+            if (level.SectionCount > 0 && generator.Drawable(level.Width, enemyKinds: []).Count == 0)
+                yield return $"{place} has no drawable layout: it needs one of width {level.Width} without enemies";
+            if (!openings.TryGetValue(level.Connection, out var opening))
+                yield return $"{place} opens with \"{level.Connection}\", and there is no such connection";
+            else if (opening.Width != level.Width || opening.CellsOf('H').Count != 1)
+                yield return $"{place} opens with {opening.Path}, which must end {level.Width} wide and hold one H";
+        }
+        if (!openings.ContainsKey("End")) yield return "content/layouts/connections/End.txt: there is no such file";
+        if (sections.Find("Tutorial") is null) yield return "content/layouts/Tutorial.txt: there is no such file";
+    }
+
+    void ReadFiles()
+    {
+        foreach (var picture in Art.Names) Attempt(() => Art.Picture(picture));
+        Attempt(() => _ = Sounds.All);
+        Attempt(() => _ = GameContent.Terms);
+        foreach (var path in Layouts.Paths) Attempt(() => Layouts.Read(path));
+    }
+
+    void BuildEverything()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog, LogSink = Report });
+        problems.AddRange(LevelProblems(Levels.All, Layouts.Drawable, Layouts.Connections));
+        var game = new GameDriver(runtime).UntilReady();
+        problems.AddRange(NamesInCode.Problems(game));
+
+        var recipes = runtime.Catalog.Scenes.SelectMany(scene => scene.Roots)
+            .Concat(Legend.ByName.Values.Select(thing => thing.Template).OfType<Template>().Except(Layouts.All.SelectMany(SceneryOf)))
+            .Concat(Layouts.All.Select(layout => layout.ToSectionInfo().Template));
+        var workshop = new Node("Workshop") { Active = false };
+        foreach (var recipe in recipes) Attempt(() => recipe.Create(workshop).DestroyNow());
+    }
+
+    // Scenery may rely on its section, so it is built only there.
+    static IEnumerable<Template> SceneryOf(Layout layout) => layout.Scenery.Select(thing => thing.Template).OfType<Template>();
+
+    void Attempt(Action step)
+    {
+        try { step(); }
+        catch (Exception failure)
+        {
+            var cause = failure.GetBaseException();
+            var namesItsLine = cause is ContentException { Line: > 0 };
+            problems.Add(namesItsLine ? $"content/{cause.Message}" : $"{Blame(new StackTrace(cause, fNeedFileInfo: true))}{cause.Message}");
+        }
+    }
+
+    void Report(LogLine line)
+    {
+        if (line.Level == LogLevel.Error) problems.Add($"{Blame(new StackTrace(fNeedFileInfo: true))}{line.Text}");
+    }
+
+    // The innermost line of the content or the game that asked for the thing.
+    static string Blame(StackTrace trace) => trace.GetFrames()
+        .Select(frame => (File: SourceTree.Relative(frame.GetFileName()), Line: frame.GetFileLineNumber()))
+        .Where(frame => (frame.File.StartsWith("content/") || frame.File.StartsWith("game/")) && !Middlemen.Any(frame.File.StartsWith))
+        .Select(frame => $"{frame.File}:{frame.Line}: ")
+        .FirstOrDefault("");
+}
