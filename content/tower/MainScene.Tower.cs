@@ -53,7 +53,7 @@ public static partial class MainScene
             SmoothTime = 0.16f,
             MaxSpeed = 50,
             Offset = -1.4f,
-            MaxOffsetPosition = 12,
+            MaxOffsetPosition = 4.5f,
             ShakeReference = shake,
             ShakeAnimation = shake.Add(new ClipPlayer { Clip = tremor }),
             ScreenFlash = rig.AddChild("ScreenFlash", z: Depth.Glow - 1).Add(new ParticleEmitter(flash)),

@@ -2,8 +2,11 @@ using System.CommandLine;
 
 sealed class BenchCommand : Command
 {
-    public BenchCommand() : base("bench", "Measures speeds against their targets, and fails when one is missed.") =>
+    public BenchCommand() : base("bench", "Measures speeds against their targets, and fails when one is missed.")
+    {
         AddBenchmark("chain", "Packs and signs transactions.", ChainBenchmark.Run);
+        AddBenchmark("tower", "Plays the tower without a window.", TowerBenchmark.Run);
+    }
 
     /// <param name="run">Prints its figures, and answers whether its targets held.</param>
     void AddBenchmark(string name, string description, Func<TextWriter, bool> run)

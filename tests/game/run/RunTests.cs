@@ -7,7 +7,6 @@ public class RunTests
     {
         using var game = TestGame.InTower();
         game.Hero.Invulnerability = true;
-        game.Wait(1);
         var lowestInView = 1f;
 
         game.DigUntil(() =>
