@@ -1,7 +1,7 @@
 public static partial class PrincessClips
 {
     /// <summary>Seconds from the start of a strike to its impact; the hero's hit delay.</summary>
-    public const float ImpactTime = 0.2f;
+    public const float ImpactTime = 0.13f;
 
     public static readonly Clip HitSide = Strike("HitSide", Raised, SideImpact);
     public static readonly Clip HitDown = Strike("HitDown", Leaping, DownImpact);

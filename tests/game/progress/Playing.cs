@@ -20,16 +20,6 @@ static class Playing
         return game.Press(canDig ? Key.Down : Tutorial.PathDown(hero, Coord.Right) ? Key.Right : Key.Left).Wait(0.9);
     }
 
-    public static GameDriver DigUntil(this GameDriver game, Func<bool> condition)
-    {
-        for (var moves = 0; !condition(); moves++)
-        {
-            Assert.True(moves < 100, $"She dug in vain, and is at {game.Hero.Coord}.");
-            game.Dig();
-        }
-        return game;
-    }
-
     public static GameDriver DigToDeath(this GameDriver game) => game.DigUntil(() => game.Hero.IsDead);
 
     /// <summary>Waits until the button has come and settled.</summary>

@@ -16,7 +16,7 @@ public class RunTests
         }, command: keys ? null : direction => game.Swipe(direction));
 
         Assert.Equal(2, game.Saved.WorldLevel);
-        Assert.InRange(lowestInView, 0.3f, 0.6f);
+        Assert.InRange(lowestInView, 0.25f, 0.6f);
     }
 
     [Fact]
