@@ -3,7 +3,7 @@ public static class CharacterStages
 {
     // The grid's tile comes 3 forward, and must land between these screens' backdrops and everything else on them.
     const int Rank = ViewDepth.Fullscreen + 6;
-    const float BehindTile = 4, BehindTexts = 1;
+    const float BehindTile = 4;
 
     const float TileSize = 2;
     const float TileY = 0.5f;
@@ -13,7 +13,7 @@ public static class CharacterStages
 
     static readonly Vector2[] SistersPlaces = [new(-3.3f, -1.5f), new(3.3f, -1.5f), new(-6, -0.2f), new(6, -0.2f), new(-8.6f, -1.7f), new(8.6f, -1.7f)];
 
-    static readonly Clip Arrive = new Clip("Arrive", 0.7f).Scale("", (0, 0.2), (0.7, 1, Ease.Spring)).Turn("", (0, -14), (0.5, 0, Ease.Back));
+    static readonly Clip Arrive = new Clip("Arrive", 0.7f).Scale("", (0, 0.2), (0.5, 1, Ease.Back)).Turn("", (0, -14), (0.5, 0, Ease.Back));
 
     static readonly Clip Tremble = new Clip("Tremble", 0.5f)
         .Turn("", (0, 0), (0.1, 2), (0.2, -3), (0.3, 4), (0.4, -5), (0.5, 0)).Scale("", (0, 1), (0.5, 0.88, Ease.In));
@@ -72,7 +72,7 @@ public static class CharacterStages
         root.AddSequence(GuiView.Outro).Add(stage, UiClips.Fade.Out).Add(view.SelectTarget.Node, UiClips.Pop.Out);
 
         var confetti = stage.AddConfetti(0, TileY);
-        confetti.Node.LocalPosition += Vector3.Forward * BehindTexts;
+        confetti.Node.LocalPosition += Vector3.Forward * BehindTile;
         return (rays, confetti);
     }
 

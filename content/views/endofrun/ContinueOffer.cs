@@ -30,8 +30,8 @@ public static class ContinueOffer
         root.AddDimmer(0.6f);
         var card = root.AddCard("Card", 7.9f, 7.4f, 0, 0.35f, "SaveMeTitle");
         AddCountdown(card.AddChild("Countdown", 0, 0.95f), view);
-        view.SaveMeLeft = AddOption(card, "Left", Hue.Teal, 3.3f, -1.78f);
-        view.SaveMeRight = AddOption(card, "Right", Hue.Gold, 3.3f, 1.78f);
+        view.SaveMeLeft = AddOption(card, "Left", Hue.Teal, 3.15f, -1.76f);
+        view.SaveMeRight = AddOption(card, "Right", Hue.Gold, 3.15f, 1.76f);
         view.SaveMeCenter = AddOption(card, "Center", Hue.Gold, 4.2f, 0);
 
         var purse = view.SaveMeCoinsContainer = card.AddPanel("Purse", Panel.Slip, 5.2f, 1.2f, 0, -3.65f).Scaled(0.75f);

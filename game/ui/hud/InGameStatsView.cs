@@ -17,7 +17,8 @@ public sealed partial class InGameStatsView : GuiView
     public Vector2 PowerUpSeparation { get; set; } = new(0.4f);
     public int PowerUpCols { get; set; } = 4;
 
-    static bool IsGone(Digger hero) => hero is { IsDead: true, WaitingSave: false };
+    // Lost for good, or escaped: the ending switches her off.
+    static bool IsGone(Digger hero) => hero is { IsDead: true, WaitingSave: false } or { Node.Active: false };
 
     public void IncrementCoins(int before, int now)
     {

@@ -26,6 +26,9 @@ public sealed partial class CharacterSelectView
         Move(tile.SelectButton.Node, mark);
     }
 
+    /// <summary>The borrower is leaving, so the grid must no longer count as covering the game.</summary>
+    public void ExpectTileBack() => Hiding = true;
+
     public void TakeBack(CharacterSelectItem tile)
     {
         tile.Reset();

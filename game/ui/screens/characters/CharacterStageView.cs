@@ -25,6 +25,12 @@ public abstract class CharacterStageView : GuiView
 
     public override bool HandlesMenuButton() => Visible;
 
+    public override void HideAnimated()
+    {
+        if (Tile is not null) Gui.Views.CharacterSelect.ExpectTileBack();
+        base.HideAnimated();
+    }
+
     public override void Hide()
     {
         base.Hide();
