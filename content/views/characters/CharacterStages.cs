@@ -11,7 +11,8 @@ public static class CharacterStages
     // Seconds into the intros. The jar bursts under the unlock screen until the flash hides it.
     const double FlashTime = 0.7, RevealTime = 0.9, SwapTime = 1.5;
 
-    static readonly Vector2[] SistersPlaces = [new(-3.3f, -1.5f), new(3.3f, -1.5f), new(-6, -0.2f), new(6, -0.2f), new(-8.6f, -1.7f), new(8.6f, -1.7f)];
+    static readonly Vector2[] SistersPlaces =
+        [new(-3.3f, -1.5f), new(3.3f, -1.5f), new(-6, -0.2f), new(6, -0.2f), new(-8.6f, -1.7f), new(8.6f, -1.7f)];
 
     static readonly Clip Arrive = new Clip("Arrive", 0.7f).Scale("", (0, 0.2), (0.5, 1, Ease.Back)).Turn("", (0, -14), (0.5, 0, Ease.Back));
 

@@ -27,7 +27,7 @@ public sealed class PrizeJar
     static readonly Clip Shimmer = new Clip("Shimmer", 1.6f, loop: true).Fade("", (0, 1), (0.8, 0.9), (1.6, 1));
 
     static readonly Clip Drain = new Clip("Drain", 1)
-        .Drive("Level", (level, top) => level.Require<ClipArea>().Box = Box.Between(new(-2, -Foot), new(2, top)), (0, HighestLevel), (1, LowestLevel, Ease.Linear))
+        .Drive("Level", CutOffAbove, (0, HighestLevel), (1, LowestLevel, Ease.Linear))
         .MoveY("surface", (0, HighestLevel), (1, LowestLevel, Ease.Linear))
         .ScaleX("surface", (0, 0.8), (0.06, 0.94, Ease.Linear), (0.16, 1, Ease.Out), (0.86, 1), (1, 0.74, Ease.In))
         .Fade("surface", (0.98, 1), (1, 0)).Fade("Halo", (0, 1), (1, 0.1, Ease.Linear));
@@ -49,7 +49,8 @@ public sealed class PrizeJar
         view.PrizeFillAnimation = new BoundClip(Drain, picture);
 
         Mouth = picture.AddChild("Mouth", 0, MouthY);
-        Escapees = Mouth.Add(new ParticleEmitter(Firefly with { Burst = 70, Direction = (5, 175), Speed = (4, 16), Drag = 1.5f, Lifetime = (0.8, 1.4) }));
+        Escapees = Mouth.Add(
+            new ParticleEmitter(Firefly with { Burst = 70, Direction = (5, 175), Speed = (4, 16), Drag = 1.5f, Lifetime = (0.8, 1.4) }));
     }
 
     public Node Node { get; }
@@ -63,6 +64,8 @@ public sealed class PrizeJar
         Sprites = [Ui.Icon("firefly")], Size = (0.4, 0.58), Rotation = (-25, 25), ColorOverLife = [Color.White],
         SizeOverLife = new((0, 0), (0.08, 1, Ease.Out), (0.88, 1), (1, 0)), Attached = true, RealTime = true,
     };
+
+    static void CutOffAbove(Node level, float top) => level.Require<ClipArea>().Box = Box.Between(new(-2, -Foot), new(2, top));
 
     static void AddSwarm(Node swarm, LoseView view)
     {

@@ -4,7 +4,8 @@ public enum GiftType { Character = 0, Item = 1 }
 /// <param name="Name">Of the character or the item.</param>
 public sealed record Gift(GiftType Type, string Name)
 {
-    public string DisplayName => Type == GiftType.Item ? Texts.Translate($"Item{Name}Name") : Characters.Instance.ByName(Name)?.DisplayName ?? Name;
+    public string DisplayName =>
+        Type == GiftType.Item ? Texts.Translate($"Item{Name}Name") : Characters.Instance.ByName(Name)?.DisplayName ?? Name;
 
     /// <summary>The term for a notice that this gift is waiting.</summary>
     public string NotificationKey =>

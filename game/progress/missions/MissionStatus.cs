@@ -16,5 +16,6 @@ public sealed class MissionStatus(Mission mission)
 
     public string Text => Runtime.Current.Localization.Translate(mission.Term).Replace("{C}", $"{mission.Count}");
 
-    public void Restore(bool completed) => (Progress, ShownCompleted, ShownCompletedOnSet) = (completed ? mission.Count : 0, completed, completed);
+    public void Restore(bool completed) =>
+        (Progress, ShownCompleted, ShownCompletedOnSet) = (completed ? mission.Count : 0, completed, completed);
 }

@@ -4,8 +4,8 @@ public sealed class DamagedSaveTests
 {
     static readonly string[] OddValues =
     [
-        "0", "1", "-1", "2", "13", "21", "2147483647", "-2147483648", "99999999999999999999", "3e38", "-3e38", "NaN", " ", "Eira", "../{C}<b>\u00e9\"",
-        "01/01/0001 00:00:00", "12/31/9999 23:59:59",
+        "0", "1", "-1", "2", "13", "21", "2147483647", "-2147483648", "99999999999999999999", "3e38", "-3e38", "NaN", " ",
+        "Eira", "../{C}<b>\u00e9\"", "01/01/0001 00:00:00", "12/31/9999 23:59:59",
     ];
 
     static readonly string[] ItemNames =
@@ -66,7 +66,8 @@ public sealed class DamagedSaveTests
                 .SelectMany(name => (string[])[SaveGame.CharacterKey(name), SaveGame.CharacterRescuedKey(name)]),
             .. ItemNames.Select(SaveGame.ItemKey),
         ];
-        var document = new OrderedDictionary<string, string>(keys.Select(key => KeyValuePair.Create(key, nextValue()))) { ["TutorialComplete"] = "1" };
+        var document = new OrderedDictionary<string, string>(keys.Select(key => KeyValuePair.Create(key, nextValue())));
+        document["TutorialComplete"] = "1";
         save.SaveLocal(SaveText.Write(document));
         save.Load();
     }

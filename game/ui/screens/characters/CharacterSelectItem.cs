@@ -43,7 +43,8 @@ public sealed class CharacterSelectItem : Component
         if (adjustables is not null) return;
         adjustables = [.. new[] { PlateContent, Flash, Frame, Mask }.Select(part => (part, part.LocalPosition))];
         SelectButton.HighlightRenderer = Frame.Get<Renderer>();
-        if (Characters.Instance.ByName(CharacterName) is { } character) NamePlate.Text = NamePlate.Text.Replace("{Character}", character.DisplayName);
+        if (Characters.Instance.ByName(CharacterName) is { } character)
+            NamePlate.Text = NamePlate.Text.Replace("{Character}", character.DisplayName);
     }
 
     public void ChangePose() => Animator?.SetTrigger("change_pose");

@@ -97,5 +97,6 @@ public sealed partial class CharacterSelectView
         (grid.Position, grid.Scale) = (position, scale);
     }
 
-    Vector3 Damp(Vector3 from, Vector3 to, ref Vector3 speed) => Smoothing.Damp(from, to, ref speed, SmoothSeconds, float.PositiveInfinity, Clock.Delta);
+    Vector3 Damp(Vector3 from, Vector3 to, ref Vector3 speed) =>
+        Smoothing.Damp(from, to, ref speed, SmoothSeconds, float.PositiveInfinity, Clock.Delta);
 }

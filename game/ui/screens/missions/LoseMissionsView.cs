@@ -30,7 +30,8 @@ public sealed class LoseMissionsView : GuiView
 
     /// <summary>The screen has news.</summary>
     public bool ShouldShow =>
-        Missions.CurrentMissionSet is { } set && (set.Completed || set.Missions.Any(mission => mission.Completed && !mission.ShownCompletedOnSet));
+        Missions.CurrentMissionSet is { } set
+        && (set.Completed || set.Missions.Any(mission => mission.Completed && !mission.ShownCompletedOnSet));
 
     static MissionManager Missions => MissionManager.Instance;
 

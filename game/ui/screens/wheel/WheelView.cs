@@ -10,7 +10,8 @@ public sealed class WheelView : GuiView
     const float FullTurn = 360;
 
     /// <summary>The slots, counter-clockwise.</summary>
-    public static readonly IReadOnlyList<string> Prizes = ["Chicken", "Armor", "Chicken", "HardBoots", "Chicken", "FireWeapon", "Chicken", "BombX3"];
+    public static readonly IReadOnlyList<string> Prizes =
+        ["Chicken", "Armor", "Chicken", "HardBoots", "Chicken", "FireWeapon", "Chicken", "BombX3"];
 
     readonly List<WheelViewItem> currentItems = [];
     List<WheelViewItem> templateItems = [];
