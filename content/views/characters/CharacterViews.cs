@@ -31,7 +31,8 @@ public static class CharacterViews
     public static readonly Template Deal = Ui.View<CharacterDealMessageView>("CharacterDealMessage", ViewDepth.Banner, (root, view) =>
     {
         root.Align(HorizontalAlignment.Center, VerticalAlignment.Top);
-        var banner = root.AddChild("Banner", 0, 3.3f);
+        // Below the HUD's third counter.
+        var banner = root.AddChild("Banner", 0, 2.95f).Scaled(0.85f);
         banner.AddPanel("Paper", Panel.Slip, 7.6f, 1.5f);
         banner.AddLabel("CharacterDealTitle", TextStyles.Title.Sized(0.44f), 0, 0.74f, 6);
         banner.AddIcon("crown", 0.8f, -3.05f, -0.05f).Looping(UiClips.Sway);

@@ -32,6 +32,37 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void The_keys_reach_every_tile_and_the_way_back()
+    {
+        using var game = TestGame.InTower();
+        game.UntilStartScreen().Click(Views.StartView.CharactersButton).Wait(1);
+        var reached = new HashSet<GuiView?> { Gui.Instance.FocusView };
+
+        foreach (var step in "RRRDLLLDRRRLLLD")
+        {
+            game.Press(step == 'R' ? Key.Right : step == 'L' ? Key.Left : Key.Down).Wait(0.2);
+            reached.Add(Gui.Instance.FocusView);
+        }
+
+        Assert.Equal([.. Grid.Items.Select(item => item.SelectButton), Grid.BackButton], reached);
+    }
+
+    [Fact]
+    public void Every_princess_s_words_fit_her_unlock_screen()
+    {
+        using var game = TestGame.InTower();
+        game.UntilStartScreen();
+
+        Assert.All(Characters.Instance.List, character =>
+        {
+            Views.CharacterGet.ShowAnimated(character.Name);
+            game.Wait(2.5);
+            Assert.Equal(character.Name, Views.CharacterGet.Tile!.CharacterName);
+            Assert.Empty(LayoutCheck.Problems());
+        });
+    }
+
+    [Fact]
     public void The_escape_screen_borrows_her_tile_without_ever_unsaving_the_rescue()
     {
         using var game = TestGame.InTower(save => save.SetCharacterRescued("Rowan", true));

@@ -17,8 +17,12 @@ sealed class PrizeShots : RewardScript
         Shoot("wheel", after: 1.5);
         Click(Views.WheelView.SpinButton).Until(() => Views.WheelView.Buttons.Active);
         Shoot("wheel-won", after: 1.3);
-        Click(Views.WheelView.RestartButton).Wait(0.5).Do(Views.CharacterFree.ShowAnimated);
+
+        Drive(Finale.Setup with { Save = save => Own(save, princesses: 7) }).EnterArena().FightUntil(hitPoints: 0);
+        Player.Until(() => Views.CharacterFree.Visible);
         Shoot("escaped", after: 3.2);
+        Click(Views.CharacterFree.PlayButton);
+        Shoot("escaped-jar", after: 2.2);
 
         OpenWithGift(GiftType.Item);
         Shoot("gift", after: 3);

@@ -43,6 +43,9 @@ abstract class ScreenScript : ShotScript
     protected Take Open(Action<SaveGame>? prepare = null, Settings? settings = null, bool television = false) =>
         Boot(prepare, settings, television).Until(() => Views.StartView is { Visible: true }).Wait(2.5);
 
+    /// <summary>Starts a game that the driver and <see cref="Player"/> can both play.</summary>
+    protected GameDriver Drive(GameSetup setup) => new((Player = studio.Empty(size: shape)).Runtime, setup);
+
     protected Take Click(GuiView button) => Player.Click(Gui.Instance.GuiCamera.WorldToScreen(button.Position));
 
     /// <summary>Lets the screen settle, and photographs it. Whatever <see cref="LayoutCheck"/> finds is an error.</summary>
