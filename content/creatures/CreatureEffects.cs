@@ -94,10 +94,11 @@ public static class CreatureEffects
             Material = Materials.Glow,
             Burst = (flames.Burst + 5) / 6,
             Rate = flames.Rate / 6,
-        }, z: 0.1f);
+        }, z: 0.1f).Shining();
         return fire;
     }
 
     public static SpriteRenderer AddHalo(this Node parent, string name, Color color, Vector2 size, float x = 0, float y = 0) =>
-        parent.AddChild(name, x, y, Depth.Debris).Add(new SpriteRenderer { Sprite = Sprite("halo"), Material = Materials.Glow, Color = color, Size = size });
+        parent.AddChild(name, x, y, Depth.Debris)
+            .Add(new SpriteRenderer { Sprite = Sprite("halo"), Material = Materials.Glow, Color = color, Size = size }).Shining();
 }

@@ -4,6 +4,18 @@
 /// </summary>
 public static class Materials
 {
+    /// <summary>The game camera's default.</summary>
+    public static readonly Material Lit = new(Shaders.Named("lit"));
+
+    /// <summary>For scenery painted in greys: black takes the hour's colour of the land, mid-grey of the sky and white of the clouds.</summary>
+    public static readonly Material Distant = new(Shaders.Named("distant"));
+
+    /// <summary>For a <see cref="LightCircle"/>.</summary>
+    public static readonly Material Light = new(Shaders.Named("light"), Blend.Additive);
+
+    /// <summary>For a picture that is drawn into the light map.</summary>
+    public static readonly Material Shine = new(Shaders.Named("shine"), Blend.Additive);
+
     /// <summary>For what shines by itself and must stay bright at night: flames, fireflies, sparks.</summary>
     public static readonly Material Unlit = new(Shader.Plain);
 

@@ -37,12 +37,14 @@ public static class Backdrop
     public static Background AddTo(Node section) =>
         section.Add(new Background { Wall = Wall, PoolSize = 240, Features = Features, FeatureChance = 0.16f });
 
-    /// <summary>A warm pool of light on the wall behind a flame.</summary>
+    /// <summary>The halo of a flame, and the pool of light that it throws.</summary>
     public static void AddHalo(Node flame, float size, float y = 0)
     {
-        var halo = flame.AddSprite("Halo", Debris.Piece("glow"), y: y);
-        halo.Position = halo.Position with { Z = Depth.BackGlow };
-        (halo.Material, halo.Color, halo.Node.Scale) = (Materials.Glow, Palette.Torch.Faded(0.45f), new(size));
+        var halo = flame.AddChild("Halo", y: y);
+        var glow = halo.AddSprite("Glow", Debris.Piece("glow"));
+        glow.Position = glow.Position with { Z = Depth.BackGlow };
+        (glow.Material, glow.Color, glow.Node.Scale) = (Materials.Glow, Palette.Torch.Faded(0.3f), new(size / 3));
+        halo.AddLight(Color.Hex(0xffa040), range: MathF.Min(size * 0.9f, 3.8f));
     }
 
     public static void Loop(Node node, Clip clip) => node.Add(new ClipPlayer { Clip = clip, PlayOnEnable = true, RandomPhase = true });

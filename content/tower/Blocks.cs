@@ -96,6 +96,6 @@ public static class Blocks
     {
         var ray = window.AddSprite("Ray", Art.Sprite("tower/bars#ray"), z: Depth.BackGlow);
         (ray.Material, ray.Node.Scale, ray.Node.Active) = (Materials.Glow, new(side, 1), false);
-        return ray.Node;
+        return ray.Shining().Node;
     }
 }

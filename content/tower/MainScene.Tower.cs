@@ -17,6 +17,8 @@ public static partial class MainScene
             GameCamera = camera,
             ObjectOnFireParticles = Debris.OnFire,
             CurrentWorld = Settings.Current.World,
+            CurrentCustomizer = AddDayCycle(root.AddChild("DayCycle")),
+            LightsPostProcessor = AddLightsCamera(camera),
             Items = Items.AddTo(root.AddChild("Items")),
             ChickenTemplate = ChickenTemplate.Template,
         });
@@ -30,6 +32,7 @@ public static partial class MainScene
             LoadingSections = Layouts.LoadingSections,
             LoadingPoolSize = 4,
         });
+        AddSky(root.AddChild("Sky", z: Depth.Sky), camera);
         AddFirefliesTransition(camera.Node.AddChild("FireflysTransition"));
         AddMusic(root.AddChild("Music"));
     }
@@ -48,7 +51,10 @@ public static partial class MainScene
         rig.Add(new CameraWidth { Margin = ViewBeyondInnerWall });
         return rig.Add(new GameCamera
         {
-            Camera = rig.AddChild("Camera").Add(new Camera { OrthographicSize = CameraHalfHeight, Background = Palette.Plum, LayerMask = Layer.WorldMask }),
+            Camera = rig.AddChild("Camera").Add(new Camera
+            {
+                OrthographicSize = CameraHalfHeight, Background = Palette.Plum, LayerMask = Layer.WorldMask, DefaultMaterial = Materials.Lit,
+            }),
             DefaultSize = CameraHalfHeight,
             SmoothTime = 0.16f,
             MaxSpeed = 50,

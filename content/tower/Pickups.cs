@@ -23,11 +23,12 @@ public static class Pickups
         look["halo"].Require<Renderer>().Material = Materials.Glow;
         look["halo"].LocalPosition = new(0, 0, Depth.BackGlow - Depth.Pickups);
         look.Add(new ClipPlayer { Clip = Hover, PlayOnEnable = true, RandomPhase = true });
+        var light = node.AddLight(Palette.Firefly.Faded(0.4f), range: 1.6f);
         node.Add(new BoxCollider { Size = new(0.6f), IsTrigger = true });
         node.Add(new Coin { Coins = FireflyCoins, WorldObjectType = WorldObjectType.Coin });
         node.Add(new Breakable
         {
-            BreakAudio = node.AddSound("item/coin"), BreakParticles = node.AddDebris(Debris.Ring, Debris.Twinkles), DisableOnBreak = [look],
+            BreakAudio = node.AddSound("item/coin"), BreakParticles = node.AddDebris(Debris.Ring, Debris.Twinkles), DisableOnBreak = [look, light],
         });
     }
 }

@@ -42,7 +42,7 @@ public sealed unsafe partial class WindowHost : IDisposable
             TimeZone = TimeZoneInfo.Local,
             Clipboard = new SystemClipboard(),
             UrlOpener = new SystemUrlOpener(),
-            Device = options.Device with { MemoryMegabytes = SDL_GetSystemRAM(), GraphicsName = Device.Name },
+            Device = options.Device with { MemoryMegabytes = SDL_GetSystemRAM(), GraphicsName = Device.Name, RenderTargetCount = Device.TargetCount },
         });
         runtime.Graphics.Device = Device;
         Measure(runtime.Screen);

@@ -30,6 +30,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public string Name { get; }
 
+    /// <summary>How many targets are worth drawing into at once: a driver that draws in software has no time for a second.</summary>
+    public int TargetCount => Name.Contains("llvmpipe", StringComparison.Ordinal) ? 1 : 2;
+
     /// <summary>Since the frame began.</summary>
     public int DrawCalls { get; private set; }
 
@@ -55,6 +58,8 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     public void Draw(DrawList list, Graphics graphics)
     {
         var size = Bind(list.Target ?? ScreenTarget);
+        var second = list is { Target: not null, SecondTarget: not null } ? textures[list.SecondTarget] : null;
+        if (second is not null) AttachSecondTarget(second);
         if (list.Background?.Premultiplied is { } background)
         {
             gl.ClearColor(background.R, background.G, background.B, background.A);
@@ -65,6 +70,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         foreach (ref readonly var item in list.Items) tessellator.Add(item);
         Flush();
         drawing = null;
+        if (second is not null) AttachSecondTarget(null);
     }
 
     public void Release(Texture texture) => textures.Release(texture);
@@ -103,6 +109,12 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         var size = target is null ? WindowSize : new(target.Width, target.Height);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         return size;
+    }
+
+    void AttachSecondTarget(GlTexture? second)
+    {
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, TextureTarget.Texture2D, second?.Handle ?? 0, 0);
+        gl.DrawBuffers([DrawBufferMode.ColorAttachment0, second is null ? DrawBufferMode.None : DrawBufferMode.ColorAttachment1]);
     }
 
     void Flush()

@@ -34,6 +34,9 @@ public sealed class Camera : Component
     /// <summary>None is the screen.</summary>
     public RenderTarget? Target { get; set; }
 
+    /// <summary>Of the size of <see cref="Target"/>; it receives the shaders' output at location 1.</summary>
+    public RenderTarget? SecondTarget { get; set; }
+
     /// <summary>For the renderers that have no material of their own. None draws them plainly.</summary>
     public Material? DefaultMaterial { get; set; }
 

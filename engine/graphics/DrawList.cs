@@ -37,6 +37,9 @@ public sealed class DrawList
     /// <summary>None is the screen.</summary>
     public RenderTarget? Target { get; private set; }
 
+    /// <inheritdoc cref="Camera.SecondTarget"/>
+    public RenderTarget? SecondTarget { get; private set; }
+
     /// <summary>None draws over what is there.</summary>
     public Color? Background { get; private set; }
 
@@ -55,9 +58,9 @@ public sealed class DrawList
         added.Add(item);
     }
 
-    internal void Begin(RenderTarget? target, Color? background, Box view)
+    internal void Begin(RenderTarget? target, Color? background, Box view, RenderTarget? secondTarget = null)
     {
-        (Target, Background, View) = (target, background, view);
+        (Target, SecondTarget, Background, View) = (target, secondTarget, background, view);
         added.Clear();
         order.Clear();
     }

@@ -62,7 +62,7 @@ public sealed class Graphics
     {
         if (Device is null) return;
         camera.RunEffects(static effect => effect.BeforeDraw());
-        list.Begin(target, background, camera.View);
+        list.Begin(target, background, camera.View, target == camera.Target ? camera.SecondTarget : null);
         var world = new DrawItem { Transform = Matrix3x2.Identity, Color = Color.White, Material = camera.DefaultMaterial };
         for (var i = 0; i < scenes.Loaded.Count; i++)
             foreach (var root in scenes.Loaded[i].RootList) Collect(root, world, Layers.Default, camera.LayerMask);

@@ -30,10 +30,14 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     }
 
     /// <summary>One row that passes evenly through the colours, left to right.</summary>
-    public static PixelTexture Gradient(int width, params ReadOnlySpan<Color> colors)
+    public static PixelTexture Gradient(int width, params ReadOnlySpan<Color> colors) => Gradients(width, colors.ToArray());
+
+    /// <summary>A <see cref="Gradient"/> in each row, from the bottom up.</summary>
+    public static PixelTexture Gradients(int width, params Color[][] rows)
     {
-        var texture = new PixelTexture(width, 1);
-        for (var x = 0; x < width; x++) texture[x, 0] = Color.Along(colors, x / MathF.Max(width - 1, 1));
+        var texture = new PixelTexture(width, rows.Length);
+        for (var y = 0; y < rows.Length; y++)
+            for (var x = 0; x < width; x++) texture[x, y] = Color.Along(rows[y], x / MathF.Max(width - 1, 1));
         return texture;
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class Game
     {
         ready = false;
         GameCamera.StartOffset = SkyOffset;
+        CurrentCustomizer.DayCycle = CurrentCustomizer.DayCycleSpeed * Clock.Now.TimeOfDay.TotalSeconds;
         UpdateMusicAndSFX();
         Runtime.Audio.ListenerPaused = false;
         ResetLevelCounters();

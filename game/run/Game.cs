@@ -19,6 +19,9 @@ public sealed partial class Game : SingletonComponent<Game>
     /// <summary>The look of the tower.</summary>
     public string CurrentWorld { get; init; } = "";
 
+    public required WorldCustomizer CurrentCustomizer { get; set; }
+    public required LightsPostProcessor LightsPostProcessor { get; init; }
+
     public IReadOnlyList<ItemDef> Items { get; set; } = [];
 
     /// <summary>None until her scene has loaded, and while it is swapped.</summary>

@@ -58,7 +58,7 @@ public sealed class Music : Component
 
     void PlayAmbience(bool on)
     {
-        var current = AmbientNight;
+        var current = Game.CurrentCustomizer.IsDay ? AmbientDay : AmbientNight;
         Follow(AmbientDay, on && current == AmbientDay);
         if (AmbientNight != AmbientDay) Follow(AmbientNight, on && current == AmbientNight);
 

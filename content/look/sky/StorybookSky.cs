@@ -1,0 +1,100 @@
+/// <summary>On the game camera: keeps the sky's cut-outs before it, moves the sun and the moon, and paints the soft sky behind them.</summary>
+sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
+{
+    // The soft sky has no edges, so a small picture of it is enough.
+    const int PaintingSide = 128;
+
+    // How far the land has risen, in the sky's units, when the hero reaches the foot of the tower.
+    const float LandRise = 1.3f;
+    const float LandRisePerSecond = 0.08f;
+
+    static readonly Color Moonlight = Color.Hex(0xb8b4ff, 0.6f);
+
+    float lightSide;
+    float descent;
+
+    /// <summary>Scaled with the view, which in its units is always twice <see cref="HalfHeight"/> high.</summary>
+    public required Node Dome { get; init; }
+
+    public required float HalfHeight { get; init; }
+
+    /// <summary>How much sky the camera's least width leaves on each side of the tower.</summary>
+    public required float ViewBeyondTower { get; init; }
+
+    /// <summary>Holds the unit squares that must fill the view.</summary>
+    public required Node Cover { get; init; }
+
+    public required Node Sun { get; init; }
+    public required Node Moon { get; init; }
+
+    /// <summary>Its children are the layers of the land, the farthest first.</summary>
+    public required Node Land { get; init; }
+
+    public RenderTarget Painting { get; } = new(PaintingSide, PaintingSide);
+
+    // After everything that moves the camera.
+    protected override int Order => 100;
+
+    ShaderProperties Globals => Runtime.Graphics.Globals;
+    float TowerHalfWidth => rig.MinWidthSize - ViewBeyondTower;
+
+    public override void RefreshEnvironmentLighting() => Globals.Set("_LightSide", lightSide);
+
+    public void BeforeDraw() => Runtime.Graphics.Blit(Game.Instance.CurrentCustomizer.SkyGradientTarget!, Painting, Material);
+
+    public void AfterDraw() { }
+
+    protected override void OnStarted() => descent = Descent();
+
+    protected override void OnLateFrame()
+    {
+        if (Runtime.Graphics.Device is null) return;
+        var view = rig.Camera.View;
+        var zoom = view.Extents.Y / HalfHeight;
+        (Dome.Position, Dome.Scale) = (new(view.Center, Dome.Position.Z), new(zoom));
+
+        // A little over, since the picture is shifted to whole pixels.
+        Cover.Scale = view.Size / zoom * 1.005f;
+        Globals.Set("_Aspect", rig.Camera.Aspect);
+        Globals.Set("_TowerHalfWidth", TowerHalfWidth);
+        MoveSunAndMoon(new Vector2(MathF.Min((TowerHalfWidth + view.Extents.X) / 2, view.Extents.X * 0.87f) / zoom, HalfHeight));
+        RaiseLand();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Runtime.Graphics.Device?.Release(Painting);
+    }
+
+    static float Descent() => Math.Clamp((SaveGame.Instance.WorldLevel - 1f) / (Levels.All.Count - 1), 0, 1);
+
+    void MoveSunAndMoon(Vector2 reach)
+    {
+        var time = Material.GetFloat("_Day_cycle_time");
+        var (sun, moon) = (SkyPath.Sun.At(time), SkyPath.Moon.At(time));
+        var height = Math.Clamp(sun.Place.Y + 0.45f, 0, 1);
+        var sunlight = Color.Lerp(Material.GetColor("_Sun_dawn_color"), Material.GetColor("_Sun_zenith_color"), height)
+            .Faded(sun.Opacity * Material.GetFloat("_Sun_brightness"));
+        Sun.Scale = new(2 * HalfHeight * Material.GetFloat("_Sun_size"));
+        Show(Sun, sun.Place * reach, sunlight, "_SunPlace");
+        Show(Moon, moon.Place * reach, Color.White.Faded(moon.Opacity), "_MoonPlace");
+        Material.Set("_SunGlow", sunlight);
+        Material.Set("_MoonGlow", Moonlight.Faded(moon.Opacity));
+        lightSide = Math.Clamp(sun.Place.X * sun.Opacity + moon.Place.X * moon.Opacity, -1, 1);
+    }
+
+    void Show(Node body, Vector2 place, Color tint, string placeProperty)
+    {
+        (body.Pose, body.Tint) = (Pose.Rest with { Offset = place }, tint);
+        Material.Set(placeProperty, new Vector4(place / (2 * HalfHeight), 0, 0));
+    }
+
+    void RaiseLand()
+    {
+        descent = Smoothing.MoveTowards(descent, Descent(), LandRisePerSecond * Clock.RealDelta);
+        var layers = Land.Children;
+        for (var i = 0; i < layers.Length; i++)
+            layers[i].LocalPosition = layers[i].LocalPosition with { Y = descent * LandRise * (0.6f + 0.4f * (i + 1) / layers.Length) };
+    }
+}
