@@ -43,7 +43,7 @@ public static class HeroTemplate
         model.Scale = new(Height);
         root.Add(new BoxCollider { Size = new(0.55f, Height), MeetsTriggers = true });
         root.Add(new Walker { MoveSpeed = 9, Acceleration = 90, MinFallVelocity = -6, MaxFallVelocity = -15 });
-        root.AddLight(Palette.Cream.Faded(0.3f), range: 3, updateRate: 1);
+        root.AddLight(Color.Hex(0xffd8a0, 0.3f), range: 3, updateRate: 1);
         AddBreakable(root, model);
         var hero = AddDigger(root, model);
         AddLook(root, model, hero);

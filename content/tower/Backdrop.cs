@@ -44,7 +44,7 @@ public static class Backdrop
         var glow = halo.AddSprite("Glow", Debris.Piece("glow"));
         glow.Position = glow.Position with { Z = Depth.BackGlow };
         (glow.Material, glow.Color, glow.Node.Scale) = (Materials.Glow, Palette.Torch.Faded(0.3f), new(size / 3));
-        halo.AddLight(Color.Hex(0xffa040), range: MathF.Min(size * 0.9f, 3.8f));
+        halo.AddLight(Color.Hex(0xff9428), range: MathF.Min(size * 0.9f, 3.8f));
     }
 
     public static void Loop(Node node, Clip clip) => node.Add(new ClipPlayer { Clip = clip, PlayOnEnable = true, RandomPhase = true });

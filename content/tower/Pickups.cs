@@ -23,7 +23,7 @@ public static class Pickups
         look["halo"].Require<Renderer>().Material = Materials.Glow;
         look["halo"].LocalPosition = new(0, 0, Depth.BackGlow - Depth.Pickups);
         look.Add(new ClipPlayer { Clip = Hover, PlayOnEnable = true, RandomPhase = true });
-        var light = node.AddLight(Palette.Firefly.Faded(0.4f), range: 1.6f);
+        var light = node.AddLight(Color.Hex(0xc8f040, 0.26f), range: 1.7f);
         node.Add(new BoxCollider { Size = new(0.6f), IsTrigger = true });
         node.Add(new Coin { Coins = FireflyCoins, WorldObjectType = WorldObjectType.Coin });
         node.Add(new Breakable

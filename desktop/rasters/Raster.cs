@@ -7,8 +7,10 @@ sealed class Raster(Bitmap bitmap, GlTexture texture, PixelBox place, int? band)
 
     public RasterKey Key { get; } = bitmap.Key;
 
-    /// <inheritdoc cref="Bitmap.Ink"/>
-    public PixelBox Ink { get; } = bitmap.Ink;
+    /// <summary>What may be sampled: <see cref="Bitmap.Ink"/> up to the middle of its rim, beyond which a filter would reach other pixels.</summary>
+    public Box Ink { get; } = new((bitmap.Ink.Min + bitmap.Ink.Max) / 2, (bitmap.Ink.Max - bitmap.Ink.Min - Vector2.One) / 2);
+
+    public bool IsBlank { get; } = bitmap.Ink.IsEmpty;
 
     /// <inheritdoc cref="Bitmap.IsTile"/>
     public bool IsTile { get; } = bitmap.IsTile;

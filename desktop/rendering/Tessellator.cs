@@ -55,7 +55,7 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
     {
         var atRest = !item.IsMoving && MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Lean / Font.CapHeight;
         var pixels = ScaleOf(toPixels) * RasterKey.GlyphSpan * (atRest ? GlyphFineness : Vector2.One);
-        if (rasters.Find(glyph, pixels, atRest) is not { Ink.IsEmpty: false } raster) return;
+        if (rasters.Find(glyph, pixels, atRest) is not { IsBlank: false } raster) return;
         if (atRest) toPixels.M32 = Viewport.Snap(toPixels.Translation).Y;
         var units = new Vector2(RasterKey.GlyphSpan) / raster.Key.Pixels;
         ReadOnlySpan<Vector2> cuts = [raster.Ink.Min, raster.Ink.Max];
@@ -74,7 +74,7 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
         if (frame.Size.X * frame.Size.Y <= 0) return;
 
         var natural = sprite.Bounds.Size * ScaleOf(toPixels);
-        if (rasters.Find(sprite, isSliced ? natural : frame.Size, atRest) is not { Ink.IsEmpty: false } raster) return;
+        if (rasters.Find(sprite, isSliced ? natural : frame.Size, atRest) is not { IsBlank: false } raster) return;
         if (isUpright && !meetsNeighbours && rasters.IsTile(sprite)) Add(item, sprite, toPixels);
         else if (isSliced) AddSliced(item, raster, frame, atRest ? Vector2.Round(natural) : natural, meetsNeighbours);
         else AddWhole(item, raster, frame, meetsNeighbours);

@@ -11,7 +11,7 @@ sealed record SkyPath(float Rises, float Stays)
     public static readonly SkyPath Sun = new(Rises: 0.55f, Stays: 2.9f);
     public static readonly SkyPath Moon = new(Rises: 3.2f, Stays: 2.2f);
 
-    static readonly Curve Across = new((0, -1.08), (0.52, -1, Ease.Linear), (0.66, 1), (1, 1.08, Ease.Linear));
+    static readonly Curve Across = new((0.52, -1), (0.66, 1));
     static readonly Curve Up = new((0, -0.95), (0.45, 0.62, Ease.Out), (0.6, 0.7), (1, -0.95, Ease.In));
     static readonly Curve Presence = new((0, 0), (0.1, 1), (0.9, 1), (1, 0));
 

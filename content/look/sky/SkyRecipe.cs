@@ -1,7 +1,7 @@
 /// <summary>Everything behind the tower. Depths count from the sky's own, towards the viewer.</summary>
 static partial class SkyRecipe
 {
-    const float StarsDepth = -1, BodiesDepth = -2, LandDepth = -3, CloudsDepth = -8, BirdsDepth = -9;
+    const float StarsDepth = -1, BodiesDepth = -2, CloudsDepth = -3, LandDepth = -4, BirdsDepth = -9;
 
     // A layer of the land is a picture this wide, laid end to end.
     const float LandWidth = 12;
@@ -63,7 +63,7 @@ static partial class SkyRecipe
         material.Set("_Clouds_tiling", 4);
         material.Set("_Clouds_separation", 0.15f);
         material.Set("_Clouds_speed", 0.006f);
-        material.Set("_Sun_size", 0.085f);
+        material.Set("_Sun_size", 0.078f);
         material.Set("_Sun_brightness", 1);
         material.Set("_Sun_zenith_color", Color.Hex(0xfffbe0));
         material.Set("_Sun_dawn_color", Color.Hex(0xffe8b8));
