@@ -7,7 +7,8 @@ public sealed partial class Game
     static GuiViews Views => Gui.Views;
 
     /// <summary>Nothing of the world can be seen.</summary>
-    public bool FullscreenView() => FullscreenViews.Exists(static view => view is { Visible: true, Hiding: false } && !view.IsPlayingSequence(GuiView.Intro));
+    public bool FullscreenView() =>
+        FullscreenViews.Exists(static view => view is { Visible: true, Hiding: false } && !view.IsPlayingSequence(GuiView.Intro));
 
     public bool FullscreenViewOrTransition() => FullscreenViews.Exists(static view => view is { Visible: true, Hiding: false });
 

@@ -21,7 +21,8 @@ static partial class NamesInCode
             .Where(view => view.GetType() != typeof(GuiView) && view is not GuiButton)
             .ToLookup(view => view.GetType().Name);
         return from line in SourceTree.Lines("game")
-               from problem in UnknownNames(game, line.Text).Concat(views[Path.GetFileName(line.File).Split('.')[0]].SelectMany(view => MissingSequences(view, line.Text)))
+               let viewsOfThisFile = views[Path.GetFileName(line.File).Split('.')[0]]
+               from problem in UnknownNames(game, line.Text).Concat(viewsOfThisFile.SelectMany(view => MissingSequences(view, line.Text)))
                select $"{line.File}:{line.Number}: {problem}";
     }
 
@@ -49,5 +50,6 @@ static partial class NamesInCode
         select $"{view.Name} has no sequence \"{name}\"";
 
     static string? ConstantOf(Type type, string name) =>
-        type.GetField(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy)?.GetValue(null) as string;
+        type.GetField(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy)
+            ?.GetValue(null) as string;
 }

@@ -41,7 +41,8 @@ public class GameDriver
     public GameDriver Until(Func<bool> condition, double realSeconds = 30)
     {
         for (var deadline = Runtime.Clock.RealTime + realSeconds; !condition(); Frames())
-            if (Runtime.Clock.RealTime > deadline) throw new TimeoutException($"Waited {realSeconds} s in vain; the hero is at {Game.Digger?.Coord}.");
+            if (Runtime.Clock.RealTime > deadline)
+                throw new TimeoutException($"Waited {realSeconds} s in vain; the hero is at {Game.Digger?.Coord}.");
         return this;
     }
 
@@ -79,7 +80,7 @@ public class GameDriver
         var width = Math.Clamp(layout.Width | 1, 5, 9);
         World.LevelDefs = [new(layout.Name, SectionCount: 0, width, EnemyCount: 0), .. Levels.All.Skip(width == 5 ? 1 : width == 7 ? 2 : 8)];
         var connections = Runtime.Catalog.Resource<SectionList>(SectionList.Connections).SectionInfos;
-        World.Generator = new RunGenerator(
-            World.LevelDefs, World.EnemyDefs, Runtime.Catalog.Resource<SectionList>(SectionList.Drawable), new([layout.ToSectionInfo(), .. connections]));
+        var drawable = Runtime.Catalog.Resource<SectionList>(SectionList.Drawable);
+        World.Generator = new RunGenerator(World.LevelDefs, World.EnemyDefs, drawable, new([layout.ToSectionInfo(), .. connections]));
     }
 }

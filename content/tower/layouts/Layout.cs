@@ -43,5 +43,6 @@ public sealed record Layout(string Path, LegendEntry[,] Cells)
 
     public List<Coord> CellsOf(char sign) => [.. AllCells.Where(cell => this[cell].Sign == sign)];
 
-    public SectionInfo ToSectionInfo() => new(Name, Path, new Template(Name, root => new SectionBuilder(this, root).Build()), Width, [.. Tags], Weight);
+    public SectionInfo ToSectionInfo() =>
+        new(Name, Path, new Template(Name, root => new SectionBuilder(this, root).Build()), Width, [.. Tags], Weight);
 }

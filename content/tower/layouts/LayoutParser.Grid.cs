@@ -2,6 +2,8 @@ sealed partial class LayoutParser
 {
     const char AirSign = '.', WallSign = '#', BarsSign = '|';
 
+    static readonly Thing[] Footing = [Things.Floor, Things.Steel, Things.Cracked];
+
     Layout ReadGrid(List<(int Number, string Text)> lines)
     {
         if (lines.Count == 0) throw Mistake("there is no grid");
@@ -16,7 +18,8 @@ sealed partial class LayoutParser
         for (var y = 0; y < rows.Count; y++)
             for (var x = 0; x < columns; x++)
                 cells[x, y] = legend[x >= margin && x - margin < rows[y].Length ? rows[y][x - margin] : AirSign];
-        return new Layout(path, cells) { Width = rows[^1].Trim(AirSign).Trim(WallSign, BarsSign).Length, FirstColumn = hasWalls ? margin : margin + 1 };
+        var width = rows[^1].Trim(AirSign).Trim(WallSign, BarsSign).Length;
+        return new Layout(path, cells) { Width = width, FirstColumn = hasWalls ? margin : margin + 1 };
     }
 
     void CheckRow(int number, string row, int length)
@@ -37,7 +40,7 @@ sealed partial class LayoutParser
     bool IsFloor(List<string> rows, int y)
     {
         if (y == rows.Count - 1 && fill.HasFlag(RowFill.Last)) return true;
-        var blocks = rows[y].Count(sign => legend[sign].Thing is var thing && (thing == Things.Floor || thing == Things.Steel || thing == Things.Cracked));
+        var blocks = rows[y].Count(sign => Footing.Contains(legend[sign].Thing));
         return 2 * blocks > rows[y].Length;
     }
 }

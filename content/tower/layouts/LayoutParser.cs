@@ -17,7 +17,10 @@ sealed partial class LayoutParser(string path)
 
     public Layout Parse(string text)
     {
-        var lines = text.Split('\n').Select((each, index) => (Number: index + 1, Text: each.Split("//")[0].Trim())).Where(each => each.Text != "").ToList();
+        var lines = text.Split('\n')
+            .Select((each, index) => (Number: index + 1, Text: each.Split("//")[0].Trim()))
+            .Where(each => each.Text != "")
+            .ToList();
         var divider = lines.FindIndex(each => each.Text == Divider);
         foreach (var (number, header) in lines.Take(divider))
         {
@@ -59,7 +62,8 @@ sealed partial class LayoutParser(string path)
         ["coins", var number] => entry with { Coins = Number<int>(number) },
         ["count", var number] when entry.Thing == Things.Enemies => entry with { Count = Number<int>(number) },
         ["of", var names] when entry.Thing == Things.Enemies => entry with { Of = [.. names.Split(',').Select(Placeable)] },
-        [var name, .. var value] when entry.Thing.Options.ContainsKey(name) => entry with { Options = [.. entry.Options, (name, string.Concat(value))] },
+        [var name, .. var value] when entry.Thing.Options.ContainsKey(name) =>
+            entry with { Options = [.. entry.Options, (name, string.Concat(value))] },
         _ => throw Mistake($"unknown option \"{option}\""),
     };
 
@@ -79,7 +83,9 @@ sealed partial class LayoutParser(string path)
     Thing Placeable(string name) => ThingNamed(name) is { Template: not null } thing ? thing : throw Mistake($"{name} cannot be placed");
 
     T Number<T>(string text) where T : INumber<T> =>
-        T.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= T.Zero ? number : throw Mistake($"\"{text}\" is not a number from 0 up");
+        T.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= T.Zero
+            ? number
+            : throw Mistake($"\"{text}\" is not a number from 0 up");
 
     T Choice<T>(string word) where T : struct, Enum =>
         Enum.TryParse<T>(word.Replace("-", ""), ignoreCase: true, out var choice) ? choice : throw Mistake($"unknown word \"{word}\"");

@@ -15,7 +15,8 @@ public static class Layouts
     public static IEnumerable<Layout> Drawable => All.Except(Connections).Except(In("loading"));
 
     /// <summary>From the narrowest to the widest.</summary>
-    public static IReadOnlyList<Template> LoadingSections => [.. In("loading").OrderBy(layout => layout.Width).Select(layout => layout.ToSectionInfo().Template)];
+    public static IReadOnlyList<Template> LoadingSections =>
+        [.. In("loading").OrderBy(layout => layout.Width).Select(layout => layout.ToSectionInfo().Template)];
 
     public static Layout Read(string path) => Layout.Parse(path, Files.Content.Read(path));
 

@@ -117,7 +117,8 @@ public sealed partial class SaveGame
         Replaced?.Invoke();
     }
 
-    static float ParseFloat(string text) => float.TryParse(text, NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : 0;
+    static float ParseFloat(string text) =>
+        float.TryParse(text, NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : 0;
 
     OrderedDictionary<string, string> ReadStored()
     {

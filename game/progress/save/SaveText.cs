@@ -64,7 +64,8 @@ public static class SaveText
     {
         var letter = rest[0];
         rest = rest[1..];
-        if (letter == 'u' && rest.Length >= 4 && ushort.TryParse(rest[..4], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var code))
+        if (letter == 'u' && rest.Length >= 4
+            && ushort.TryParse(rest[..4], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var code))
         {
             rest = rest[4..];
             return (char)code;

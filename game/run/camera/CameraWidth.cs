@@ -10,9 +10,9 @@ public sealed class CameraWidth : Component
 
     protected override void OnFrame()
     {
-        var game = Game.Instance;
-        if (game.Digger is not { } hero || World.Instance.GetSection(hero.Coord.Section) is not { } section) return;
+        if (Game.Instance.Digger is not { } hero || World.Instance.GetSection(hero.Coord.Section) is not { } section) return;
         var wanted = section.InnerWidth / 2f + Margin;
-        Rig.MinWidthSize = game.Started && hero.SecondsSinceRunStart > 0 ? Smoothing.MoveTowards(Rig.MinWidthSize, wanted, UnitsPerSecond * Clock.Delta) : wanted;
+        var underWay = hero.SecondsSinceRunStart > 0;
+        Rig.MinWidthSize = underWay ? Smoothing.MoveTowards(Rig.MinWidthSize, wanted, UnitsPerSecond * Clock.Delta) : wanted;
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class Digger
         IsDead = false;
         Position = World.GetPositionFromCoord(SavedCoord);
         SaveMeAudio?.Play();
-        for (var offset = 1; offset >= -DisarmedRowsAbove; offset--) DisarmRow(World.NormalizeCoord(SavedCoord with { x = 0, y = SavedCoord.y + offset }));
+        for (var offset = 1; offset >= -DisarmedRowsAbove; offset--)
+            DisarmRow(World.NormalizeCoord(SavedCoord with { x = 0, y = SavedCoord.y + offset }));
         EnsureFloor();
         MakeRoom(SavedCoord);
         MoveCoord(SavedCoord);

@@ -81,7 +81,10 @@ public sealed partial class Digger
     {
         if (tile is null) return true;
         var misplaced = World.GetTile(tile.Coord) != tile;
-        var fault = !tile.Node.ActiveInHierarchy ? "inactive element" : misplaced ? "element in inconsistent coord" : tile.Broken ? "broken element" : null;
+        var fault = !tile.Node.ActiveInHierarchy ? "inactive element"
+            : misplaced ? "element in inconsistent coord"
+            : tile.Broken ? "broken element"
+            : null;
         if (fault is null) return true;
         Log.Error($"Hitting {fault} {tile}", tile);
         if (misplaced) World.GetSection(cell.Section)?.Remove(cell);

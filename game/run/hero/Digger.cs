@@ -56,8 +56,9 @@ public sealed partial class Digger : WorldObject
     public override void Initialize()
     {
         var section = World.Sections.FirstOrDefault(IsStartSection);
-        if (section?.StartPosition is { } start) PlaceAt(start.Position, section.GetCoordFromLocalPosition(section.Node.ToLocal(start.Position)));
-        else Log.Error($"Digger.Initialize: {(section is null ? "was called without sections" : "first section doesn't have a start position")}", this);
+        if (section is null) Log.Error("Digger.Initialize: was called without sections", this);
+        else if (section.StartPosition is not { } start) Log.Error("Digger.Initialize: first section doesn't have a start position", this);
+        else PlaceAt(start.Position, section.GetCoordFromLocalPosition(section.Node.ToLocal(start.Position)));
         base.Initialize();
         foreach (var name in BuiltInItems) Game.GetItem(name)?.Activate(this);
     }

@@ -27,7 +27,8 @@ public sealed class SwipeRecognizer(float minimumDistanceCm = 2) : GestureRecogn
     public Vector2 endPoint => points is [.., var last] ? last : default;
 
     public override string ToString() =>
-        $"{base.ToString()}, swipe direction: {completedSwipeDirection}, swipe velocity: {swipeVelocity}, start point: {startPoint}, end point: {endPoint}";
+        $"{base.ToString()}, swipe direction: {completedSwipeDirection}, swipe velocity: {swipeVelocity}, "
+        + $"start point: {startPoint}, end point: {endPoint}";
 
     protected override void touchesBegan(ReadOnlySpan<Touch> touches)
     {

@@ -1,5 +1,5 @@
 /// <summary>One layout, as the generator sees it.</summary>
-/// <param name="Tags">Sections that share one are kept apart. Those named like an <see cref="EnemyTag"/> also tie it to levels with that enemy.</param>
+/// <param name="Tags">Sections that share one are kept apart; an <see cref="EnemyTag"/> also ties it to levels with that enemy.</param>
 public sealed record SectionInfo(string Name, string Path, Template Template, int Width, IReadOnlyList<string> Tags, float Weight = 1)
 {
     /// <summary>It is never drawn.</summary>

@@ -47,7 +47,8 @@ public class GenerationTests
                 .X.
                 ...
                 """, seed: (ulong)seed);
-            return (Choices: (game.At(1, 1)!.Name, game.At(2, 1)?.Name), Spike: game.At(1, 2), Fill: Enumerable.Range(0, 3).Select(x => game.At(x, 4)!.Name).ToList());
+            return (Choices: (game.At(1, 1)!.Name, game.At(2, 1)?.Name), Spike: game.At(1, 2),
+                Fill: Enumerable.Range(0, 3).Select(x => game.At(x, 4)!.Name).ToList());
         }).ToList();
 
         Assert.Equal(4, rooms.Select(room => room.Choices).Distinct().Count());
