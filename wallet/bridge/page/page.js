@@ -142,7 +142,6 @@ async function visit() {
   else show("failed", "Nobody home", "The game is not listening, so it has not heard what happened here.", detail);
 }
 
-letter(element("name"), "Moonfable");
 letter(element("cancel"), "Not now");
 addEventListener("hashchange", visit);
 visit();
