@@ -39,6 +39,9 @@ public sealed class TestGame : GameDriver, IDisposable
 
     public (int X, int Y) CellOf(WorldObject tile) => (tile.Coord - new Coord(0, firstColumn, 0)) is var offset ? (offset.x, offset.y) : default;
 
+    /// <inheritdoc cref="TestRuntime.PumpUntil"/>
+    public void PumpUntil(Func<bool> condition) => host.PumpUntil(condition);
+
     /// <summary>The error lines so far, which are thereby expected.</summary>
     public List<string> TakeErrors() => host.TakeErrors();
 

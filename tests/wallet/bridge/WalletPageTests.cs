@@ -56,7 +56,7 @@ public sealed class WalletPageTests : IDisposable
         }));
         Assert.Equal("error Cancelled on the wallet page", Outcome(Bridge.Login, page => page.WaitFor(Go).Click("#cancel")));
 
-        // The pop-up is led to another origin, which would answer any request that it was given.
+        // The pop-up is led to another origin, which has learnt the request's id and answers it.
         using var impostor = new CloudWallet(node, "eve");
         Assert.Equal("error The wallet's window was closed", Outcome(Bridge.Login, page =>
         {
@@ -64,7 +64,7 @@ public sealed class WalletPageTests : IDisposable
             popUp.Evaluate("addEventListener('message', ({ data }) => location = `" + impostor.Url + "/#${data.id}`); "
                 + "opener.postMessage({ protocol, type: 'ready' }, '*')");
             popUp.WaitFor("#approve:disabled").Evaluate(
-                "opener.postMessage({ protocol, type: 'answer', id: location.hash.slice(1), result: { account: 'eve' } }, '*')");
+                "opener.postMessage({ protocol: 'cloudhatch/1', type: 'answer', id: location.hash.slice(1), result: { account: 'eve' } }, '*')");
             popUp.Close();
         }));
 
