@@ -18,7 +18,7 @@ answers_keys() {
   [[ $(convert "$out/before.png" "$out/after.png" -compose difference -composite -colorspace gray -threshold 8% -format '%[fx:mean>0.2]' info:) == 1 ]]
 }
 
-"$game" --data-dir "$out/data" --seed 1 --size 540x720 2> "$out/log" &
+MOONFABLE_WALLET_PORT=0 "$game" --data-dir "$out/data" --seed 1 --size 540x720 2> "$out/log" &
 pid=$!
 trap 'kill -KILL $pid 2>/dev/null || true' EXIT
 

@@ -100,7 +100,7 @@ function offer({ command, actions }, signal) {
   showActions(actions);
   letter(element("go"), button);
   show("asking", title, text);
-  element("go").focus();
+  element("go").focus({ preventScroll: true });
 
   return new Promise((resolve, reject) => {
     element("cancel").onclick = () => {
