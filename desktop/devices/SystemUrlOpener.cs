@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static SDL.SDL3;
 
 namespace Moonfable.Desktop;
@@ -10,10 +11,13 @@ public sealed class SystemUrlOpener : IUrlOpener
         url.IndexOf(':') is > 1 and var colon && Uri.CheckSchemeName(url[..colon])
         && !url[..colon].Equals(Uri.UriSchemeFile, StringComparison.OrdinalIgnoreCase) && !url.Any(char.IsControl);
 
+    /// <summary>Some launchers split their argument again at blanks or quotes, so whatever an address may not hold is percent-encoded.</summary>
+    public static string Escape(string url) => Regex.Replace(url, @"[^A-Za-z0-9\-._~:/?#\[\]@!$&'()*+,;=%]+", raw => Uri.EscapeDataString(raw.Value));
+
     // The address stays out of the log, since it may carry a request or a token.
     public void Open(string url)
     {
         if (!Accepts(url)) Log.Warning("Refused to open something that is not an address");
-        else if (!SDL_OpenURL(url)) Log.Warning($"Could not open a {url[..url.IndexOf(':')]} address");
+        else if (!SDL_OpenURL(Escape(url))) Log.Warning($"Could not open a {url[..url.IndexOf(':')]} address");
     }
 }
