@@ -5,6 +5,9 @@ public sealed partial class Digger
     // A continue disarms the row below her, her own, and so many above.
     const int DisarmedRowsAbove = 19;
 
+    /// <summary>A blow has reached her, and this dealt it. Whether it hurts is not settled yet.</summary>
+    public event Action<WorldObject?>? Struck;
+
     public bool IsDead { get; private set; }
 
     /// <summary>She is dead, and whether the run goes on is not settled yet.</summary>
@@ -18,7 +21,9 @@ public sealed partial class Digger
 
     public override void OnHit(Vector3 direction, WorldObject? hitter, WorldObject? medium)
     {
-        if (IsDead || Ignores(direction)) return;
+        if (IsDead) return;
+        Struck?.Invoke(hitter);
+        if (Ignores(direction)) return;
         if (Armor) BreakArmor(direction, hitter);
         else if (hitter != hittingWo) Start(DieRoutine(direction));
     }

@@ -1,0 +1,79 @@
+/// <summary>
+/// Weighs the ways to the bottom of the screen, in seconds less what their fireflies are worth. Since the hero cannot climb,
+/// a way is a walk along her row, a drop, and the best way on from where she lands.
+/// </summary>
+sealed class Route(Sight sight, Dangers dangers)
+{
+    public const float NoWay = 1000;
+    const float StepSeconds = 0.35f, SwingSeconds = 0.3f, FightSeconds = 0.5f, ObstructionSeconds = 1.5f;
+    const float SecondsACoinIsWorth = 0.06f;
+
+    readonly float?[,] best = new float?[Sight.Columns, Sight.RowsBelow];
+    float coinSeconds;
+
+    /// <param name="fleeing">Fireflies count for nothing.</param>
+    public void BeginAfresh(bool fleeing)
+    {
+        Array.Clear(best);
+        coinSeconds = fleeing ? 0 : SecondsACoinIsWorth;
+    }
+
+    /// <summary>The best way that begins with this key, counting the dangers of its first move.</summary>
+    public float By(Key key)
+    {
+        var column = sight.HeroColumn;
+        if (key == Key.Down) return Dig(column, 0, imminent: true);
+        var next = column + (key == Key.Left ? -1 : 1);
+        return Enter(next, 0) + dangers[next, 0] + (HasFloor(next, 0) ? From(next, 0) : Fall(next, 1, imminent: true));
+    }
+
+    public float From(int column, int row)
+    {
+        if (row >= Sight.RowsBelow) return 0;
+        return best[column, row] ??= MathF.Min(Dig(column, row), MathF.Min(Walk(column, row, side: -1), Walk(column, row, side: 1)));
+    }
+
+    float Worth(WorldObject? tile) => tile is Coin ? tile.Coins * coinSeconds : 0;
+
+    bool HasFloor(int column, int row) => Sight.IsFooting(sight[column, row + 1]);
+
+    bool CanBreak(WorldObject tile) => tile is not StoreCube && tile.BreakableBy(sight.Hero);
+
+    float Walk(int column, int row, int side)
+    {
+        var (cheapest, spent) = (NoWay, 0f);
+        for (column += side; (spent += Enter(column, row)) < NoWay / 2; column += side)
+        {
+            if (!HasFloor(column, row)) return MathF.Min(cheapest, spent + Fall(column, row + 1));
+            cheapest = MathF.Min(cheapest, spent + Dig(column, row));
+        }
+        return cheapest;
+    }
+
+    float Enter(int column, int row) => StepSeconds - (HasFloor(column, row) ? Worth(sight[column, row - 1]) : 0) + sight[column, row] switch
+    {
+        null => Sight.Shows(column, row) ? 0 : NoWay,
+        Coin coin => SwingSeconds - Worth(coin),
+        Enemy => FightSeconds,
+        var tile when Sight.IsPassing(tile) => ObstructionSeconds,
+        var tile => CanBreak(tile) ? SwingSeconds : NoWay,
+    };
+
+    float Dig(int column, int row, bool imminent = false) => sight[column, row + 1] switch
+    {
+        var floor when !Sight.IsFooting(floor) => ObstructionSeconds + Fall(column, row + 1, imminent),
+        var floor when CanBreak(floor!) => SwingSeconds + Fall(column, row + 2, imminent),
+        _ => NoWay,
+    };
+
+    float Fall(int column, int row, bool imminent = false)
+    {
+        for (var cost = 0f; ; row++)
+        {
+            var tile = sight[column, row];
+            if (row > Sight.RowsBelow || Sight.IsFooting(tile)) return cost + From(column, row - 1);
+            cost += (imminent ? dangers[column, row] : 0) - Worth(tile);
+            if (tile is Spike && !dangers.Overlooked && !sight.Hero.HardBoots) cost += 2 * Dangers.Deadly;
+        }
+    }
+}

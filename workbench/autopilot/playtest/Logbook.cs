@@ -1,0 +1,36 @@
+/// <summary>What happened in one playtest.</summary>
+public sealed class Logbook
+{
+    /// <summary>The runs that have ended.</summary>
+    public List<RunRecord> Runs { get; } = [];
+
+    public List<LevelRecord> Levels { get; } = [];
+
+    /// <summary>The kind of each enemy and hazard in the sections that the hero entered.</summary>
+    public List<string> Met { get; } = [];
+
+    /// <summary>The kind of whatever struck her, whether or not it hurt.</summary>
+    public List<string> Blows { get; } = [];
+
+    public List<Death> Deaths { get; } = [];
+    public List<string> ItemsBought { get; } = [];
+    public int Continues { get; set; }
+    public double Seconds { get; set; }
+}
+
+public sealed record RunRecord(int DeepestLevel, bool Escaped);
+
+public sealed record Death(int Level, string Layout, string Killer);
+
+/// <summary>One visit to a level, from its first section to the next level's.</summary>
+public sealed record LevelRecord(int Level, int CoinsOnArrival)
+{
+    public bool Passed { get; set; }
+
+    /// <summary>Game seconds.</summary>
+    public double Seconds { get; set; }
+
+    public int Income { get; set; }
+    public bool DragonLanded { get; set; }
+    public bool DragonBreathed { get; set; }
+}

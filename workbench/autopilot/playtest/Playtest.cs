@@ -1,0 +1,35 @@
+/// <summary>The autopilot's session: an invulnerable hero through the whole tower, or a mortal one for a few runs.</summary>
+public sealed class Playtest : Session
+{
+    public const int MortalRuns = 4;
+
+    // Longer than the ending, or an ad and the screens round it.
+    const double PatienceSeconds = 90;
+
+    readonly bool mortal;
+    readonly Autopilot pilot;
+    readonly Observer observer;
+
+    /// <inheritdoc/>
+    public Playtest(ulong seed, bool mortal, Func<RuntimeOptions, Runtime>? createRuntime = null)
+        : base(new() { Seed = seed }, new() { NewPlayer = true }, createRuntime)
+    {
+        this.mortal = mortal;
+        pilot = new(Runtime, mortal ? Temper.Fair : Temper.Reckless);
+        observer = new(Runtime.Clock);
+    }
+
+    public Logbook Logbook => observer.Logbook;
+
+    public override void Advance(double realSeconds = GameDriver.FrameSeconds)
+    {
+        if (!mortal) Game.Instance.Digger?.Invulnerability = true;
+        pilot.Act();
+        Runtime.Frame(realSeconds);
+        observer.Watch();
+
+        IsOver = Logbook.Runs.Count == (mortal ? MortalRuns : 1);
+        if (IsOver && !mortal && !Logbook.Runs[0].Escaped) GiveUp("The run ended before the tower did.");
+        else if (observer.SecondsWithoutProgress > PatienceSeconds) GiveUp("Stuck.");
+    }
+}
