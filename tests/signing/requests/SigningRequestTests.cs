@@ -12,6 +12,7 @@ namespace SigningRequests.Tests;
 public class SigningRequestTests
 {
     const string KnownIdentity = "esr://AgAKAwEBAAAAAAAAAAIAAAAAAAAAAgF4AA";
+    const string KnownIdentityId = "e0e53e26cfc743a4548fb83ead8048569c38aa9b00fc129573fadd1a716f6a2e";
 
     // Alice's transfer to Bob, as worked out without this code.
     const string KnownTransfer = "fc890c5ee503d3b4a2b1000000000100a6823403ea3055000000572d3ccdcd010000000000855c3400000000a8ed3232"
@@ -37,9 +38,24 @@ public class SigningRequestTests
         {
             var resolved = request.Resolve([], Alice);
             Assert.Equal(67, resolved.SerializedTransaction.Length);
-            Assert.Equal("e0e53e26cfc743a4548fb83ead8048569c38aa9b00fc129573fadd1a716f6a2e", resolved.GetTransactionId());
+            Assert.Equal(KnownIdentityId, resolved.GetTransactionId());
             Assert.Equal(KnownIdentity, request.Encode(compress: false));
         }
+    }
+
+    [Fact]
+    public void The_known_identity_figures_follow_from_the_request_layout()
+    {
+        // The placeholder names ............1 and ............2 are the numbers 1 and 2.
+        byte[] placeholders = [1, 0, 0, 0, 0, 0, 0, 0, 2, 0, 0, 0, 0, 0, 0, 0];
+        byte[] request = [2, 0, 10, 3, 1, .. placeholders, 2, 1, (byte)'x', 0];
+        byte[] alice = [.. SerializationHelper.ConvertNameToBytes("alice"), .. SerializationHelper.ConvertNameToBytes("active")];
+        byte[] identityAction = [.. new byte[8], .. SerializationHelper.ConvertNameToBytes("identity"), 1, .. alice, 17, 1, .. alice];
+        byte[] transaction = [.. new byte[13], 0, 1, .. identityAction, 0];
+
+        Assert.Equal(KnownIdentity, "esr://" + Convert.ToBase64String(request).TrimEnd('=').Replace('+', '-').Replace('/', '_'));
+        Assert.Equal(67, transaction.Length);
+        Assert.Equal(KnownIdentityId, Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(transaction)));
     }
 
     [Theory]
