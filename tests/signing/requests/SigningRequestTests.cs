@@ -46,7 +46,8 @@ public class SigningRequestTests
     [Fact]
     public void The_known_identity_figures_follow_from_the_request_layout()
     {
-        // The placeholder names ............1 and ............2 are the numbers 1 and 2.
+        // The placeholder names ............1 and ............2 are the numbers 1 and 2. The other names come from the name
+        // helper, which the chain client's own tests hold to the chain's rules.
         byte[] placeholders = [1, 0, 0, 0, 0, 0, 0, 0, 2, 0, 0, 0, 0, 0, 0, 0];
         byte[] request = [2, 0, 10, 3, 1, .. placeholders, 2, 1, (byte)'x', 0];
         byte[] alice = [.. SerializationHelper.ConvertNameToBytes("alice"), .. SerializationHelper.ConvertNameToBytes("active")];
