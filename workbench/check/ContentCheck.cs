@@ -1,12 +1,13 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 /// <summary>Reads every content file and runs every recipe, and collects what is wrong as lines of the form "file:line: problem".</summary>
-public sealed class ContentCheck
+public sealed partial class ContentCheck
 {
     const string LevelsFile = "content/tower/Levels.cs";
 
-    // These only look names up for others, so the blame lies with their callers.
-    static readonly string[] Middlemen = ["content/Art.cs", "content/sound/Sounds.cs", "content/views/kit/"];
+    // These only look names up for others, so the blame lies with their callers; the last two are the machinery itself.
+    static readonly string[] Middlemen = ["content/Art.cs", "content/sound/Sounds.cs", "content/views/kit/", "engine/", "workbench/"];
 
     readonly List<string> problems = [];
 
@@ -16,7 +17,8 @@ public sealed class ContentCheck
         check.ReadFiles();
         // The game cannot boot on files that do not parse.
         if (check.problems.Count == 0) check.Attempt(check.BuildEverything);
-        return [.. check.problems.Distinct()];
+        // A name that the code looks up is often reported once by its line and once by the log of the game that runs it.
+        return [.. check.problems.Distinct(StringComparer.OrdinalIgnoreCase)];
     }
 
     /// <summary>What keeps the levels from being generated, whichever enemies they are dealt.</summary>
@@ -39,6 +41,14 @@ public sealed class ContentCheck
         if (sections.Find("Tutorial") is null) yield return "content/layouts/Tutorial.txt: there is no such file";
     }
 
+    /// <summary>What the check would report of one step: reading a file, or building a recipe.</summary>
+    public static List<string> Problems(Action step)
+    {
+        var check = new ContentCheck();
+        check.Attempt(step);
+        return check.problems;
+    }
+
     void ReadFiles()
     {
         foreach (var picture in Art.Names) Attempt(() => Art.Picture(picture));
@@ -52,7 +62,7 @@ public sealed class ContentCheck
         using var runtime = new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog, LogSink = Report });
         problems.AddRange(LevelProblems(Levels.All, Layouts.Drawable, Layouts.Connections));
         var game = new GameDriver(runtime).UntilReady();
-        problems.AddRange(NamesInCode.Problems(game));
+        problems.AddRange(NamesInCode.Problems(game, SourceTree.Lines("game")));
 
         var recipes = runtime.Catalog.Scenes.SelectMany(scene => scene.Roots)
             .Concat(Legend.ByName.Values.Select(thing => thing.Template).OfType<Template>().Except(Layouts.All.SelectMany(SceneryOf)))
@@ -71,19 +81,39 @@ public sealed class ContentCheck
         {
             var cause = failure.GetBaseException();
             var namesItsLine = cause is ContentException { Line: > 0 };
-            problems.Add(namesItsLine ? $"content/{cause.Message}" : $"{Blame(new StackTrace(cause, fNeedFileInfo: true))}{cause.Message}");
+            problems.Add(namesItsLine ? $"content/{cause.Message}" : $"{Blame(new StackTrace(cause, fNeedFileInfo: true), cause.Message)}{cause.Message}");
         }
     }
 
     void Report(LogLine line)
     {
-        if (line.Level == LogLevel.Error) problems.Add($"{Blame(new StackTrace(fNeedFileInfo: true))}{line.Text}");
+        if (line.Level == LogLevel.Error) problems.Add($"{Blame(new StackTrace(fNeedFileInfo: true), line.Text)}{line.Text}");
     }
 
-    // The innermost line of the content or the game that asked for the thing.
-    static string Blame(StackTrace trace) => trace.GetFrames()
-        .Select(frame => (File: SourceTree.Relative(frame.GetFileName()), Line: frame.GetFileLineNumber()))
-        .Where(frame => (frame.File.StartsWith("content/") || frame.File.StartsWith("game/")) && !Middlemen.Any(frame.File.StartsWith))
-        .Select(frame => $"{frame.File}:{frame.Line}: ")
-        .FirstOrDefault("");
+    [GeneratedRegex("\"[^\"]+\"")]
+    private static partial Regex Quoted { get; }
+
+    // The innermost of our own lines that asked for the thing, and of those the one that names it, where one does:
+    // a name is often handed down through a helper or two.
+    static string Blame(StackTrace trace, string problem)
+    {
+        var frames = trace.GetFrames()
+            .Select(frame => (File: SourceTree.Relative(frame.GetFileName()), Line: frame.GetFileLineNumber()))
+            .Where(frame => frame.File != "" && !frame.File.StartsWith("..") && !Middlemen.Any(frame.File.StartsWith))
+            .ToList();
+        var names = Quoted.Matches(problem).Select(name => name.Value).ToList();
+        var naming = frames.Select(frame => frame with { Line = LineNaming(frame.File, frame.Line, names) }).Where(frame => frame.Line > 0);
+        return naming.Concat(frames).Select(frame => $"{frame.File}:{frame.Line}: ").FirstOrDefault("");
+    }
+
+    // An optimised build places a call at the start of its statement, which may run over many lines.
+    static int LineNaming(string file, int start, List<string> names)
+    {
+        for (var number = start; names.Count > 0 && SourceTree.Line(file, number) is { } code; number++)
+        {
+            if (names.Any(code.Contains)) return number;
+            if (code.TrimEnd().EndsWith(';')) break;
+        }
+        return 0;
+    }
 }

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 
 /// <summary>Finds the names that the game's code looks up only in play, and that no recipe would therefore miss.</summary>
-static partial class NamesInCode
+public static partial class NamesInCode
 {
     [GeneratedRegex("""\b(Translate|InstantiateFromTemplate|GetItem)\("([^"]+)"[,)]""")]
     private static partial Regex LookUp { get; }
@@ -14,13 +14,14 @@ static partial class NamesInCode
     [GeneratedRegex("""("?)(\w+)\1""")]
     private static partial Regex Word { get; }
 
-    public static IEnumerable<string> Problems(GameDriver game)
+    /// <param name="code">Lines of the game's code, by file and number.</param>
+    public static IEnumerable<string> Problems(GameDriver game, IEnumerable<(string File, int Number, string Text)> code)
     {
         var views = game.Runtime.Scenes.Loaded.SelectMany(scene => scene.Roots)
             .SelectMany(root => root.GetAllBelow<GuiView>(includeInactive: true))
             .Where(view => view.GetType() != typeof(GuiView) && view is not GuiButton)
             .ToLookup(view => view.GetType().Name);
-        return from line in SourceTree.Lines("game")
+        return from line in code
                let viewsOfThisFile = views[Path.GetFileName(line.File).Split('.')[0]]
                from problem in UnknownNames(game, line.Text).Concat(viewsOfThisFile.SelectMany(view => MissingSequences(view, line.Text)))
                select $"{line.File}:{line.Number}: {problem}";

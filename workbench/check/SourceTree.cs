@@ -15,6 +15,10 @@ static class SourceTree
     public static int LineOf(string file, string word, int skip) =>
         Lines(Path.GetDirectoryName(file)!).Where(line => line.File == file && line.Text.Contains(word)).ElementAtOrDefault(skip).Number;
 
+    /// <summary>One line of a file of the checkout, counted from 1; null when there is none.</summary>
+    public static string? Line(string file, int number) =>
+        Root is null || number < 1 || !File.Exists(Path.Combine(Root, file)) ? null : File.ReadLines(Path.Combine(Root, file)).ElementAtOrDefault(number - 1);
+
     static string? FindRoot(DirectoryInfo? folder) =>
         folder is null ? null : File.Exists(Path.Combine(folder.FullName, "Moonfable.slnx")) ? folder.FullName : FindRoot(folder.Parent);
 }

@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+
+/// <summary>Small broken fixtures, each of one kind of mistake, reported as <c>workbench check</c> reports it.</summary>
+public class ContentCheckTests
+{
+    [Theory]
+    [InlineData("...\n.....", "content/layouts/5/Room.txt:2: this row has 5 signs, but the first has 3")]
+    [InlineData("// A stray sign.\n---\n..§", "content/layouts/5/Room.txt:3: unknown sign '§'")]
+    public void A_layout_file_is_blamed_by_its_line(string text, string problem)
+    {
+        using var host = new TestRuntime();
+
+        Assert.Equal([problem], ContentCheck.Problems(() => Layout.Parse("layouts/5/Room.txt", text)));
+    }
+
+    [Theory]
+    [InlineData("game/run/hero/Digger.Death.cs", """section.InstantiateFromTemplate("Cubee", below);""", "unknown template \"Cubee\"")]
+    [InlineData("game/ui/screens/StartView.Wheel.cs", """LuckyText.Text = Translate("Fortunee");""", "unknown term \"Fortunee\"")]
+    [InlineData("game/ui/hud/InGameStatsView.cs", """Play("IncrementCoinz");""", "InGameStatsView has no sequence \"IncrementCoinz\"")]
+    public void A_name_that_the_code_looks_up_in_play_is_blamed_by_its_line(string file, string code, string problem)
+    {
+        using var game = TestGame.InTower();
+
+        Assert.Equal([$"{file}:7: {problem}"], NamesInCode.Problems(game, [(file, 6, "Play(Intro);"), (file, 7, code)]));
+    }
+
+    [Fact]
+    public void An_unknown_sound_is_blamed_on_the_line_that_names_it_and_not_on_the_helpers_between()
+    {
+        using var host = new TestRuntime();
+
+        var (line, problems) = (Here(), ContentCheck.Problems(() => Helper(new Node("Probe"), "hazard/trembel")));
+
+        Assert.Equal([$"tests/game/content/ContentCheckTests.cs:{line}: sound: there is no sound named \"hazard/trembel\""], problems);
+    }
+
+    [Fact]
+    public void A_level_with_no_drawable_layout_is_blamed_on_its_line_of_the_levels()
+    {
+        using var host = new TestRuntime();
+        LevelDef[] levels = [Levels.All[0], Levels.All[1] with { Width = 11 }];
+
+        var problems = ContentCheck.LevelProblems(levels, Layouts.Drawable, Layouts.Connections).ToList();
+
+        Assert.Matches(@"^content/tower/Levels.cs:\d+: level 2 has no drawable layout: it needs one of width 11 without enemies$", problems[0]);
+        Assert.Equal(SourceLineOf("new(\"Store5To7\""), int.Parse(problems[0].Split(':')[1]));
+    }
+
+    static AudioSource Helper(Node node, string name) => node.AddSound(name);
+
+    static int Here([CallerLineNumber] int line = 0) => line;
+
+    static int SourceLineOf(string text, [CallerFilePath] string here = "") =>
+        File.ReadLines(Path.Combine(Path.GetDirectoryName(here)!, "../../../content/tower/Levels.cs")).Index().First(line => line.Item.Contains(text)).Index + 1;
+}
