@@ -88,7 +88,7 @@ public sealed partial class Digger : WorldObject
         Walker.Move(direction);
         (lastMoveCoord, lastMoveTime) = (Coord, Clock.Time);
         // The walker first moves in the next physics step; her pose answers the key in this very frame.
-        if (Walker.IsGrounded && Neighbour(direction) is null) Animator?.SetBool("moving", true);
+        if (Walker.IsGrounded && Walker.Direction.Is(direction) && Neighbour(direction) is null) Animator?.SetBool("moving", true);
     }
 
     public override bool CanMoveTo(Coord coord, WorldObject? tile) => tile is null or { IsCompanion: true };
