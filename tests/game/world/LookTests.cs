@@ -1,0 +1,171 @@
+using Moonfable.Engine;
+
+/// <summary>The day cycle, the lights and the small things that make the tower feel alive, in the real game.</summary>
+public class LookTests
+{
+    const string Room = """
+        .......
+        .......
+        ..H....
+        =======
+        """;
+
+    [Theory]
+    [InlineData(2.5, new[] { 0, 0, 0.5f, 0.5f }, true)]
+    [InlineData(3.0, new[] { 0, 0, 0, 1f }, false)]
+    [InlineData(5.25, new[] { 0, 0.75f, 0.25f, 0 }, false)]
+    [InlineData(1.5, new[] { 0, 0.5f, 0.5f, 0 }, true)]
+    public void The_cycle_weighs_its_two_neighbouring_keyframes(double cycle, float[] weights, bool day)
+    {
+        using var game = TestGame.On(Room);
+        var look = Game.Instance.CurrentCustomizer;
+        var linear = new WorldCustomizer { DayKeyframes = look.DayKeyframes, BlendShader = look.BlendShader, DayCycle = cycle };
+
+        Assert.Equal(weights, Enumerable.Range(0, 4).Select(keyframe => linear.KeyframeFactor(keyframe)));
+        Assert.Equal(day, linear.IsDay);
+    }
+
+    [Theory]
+    [InlineData(false, 0.2)]
+    [InlineData(true, 1.2)]
+    public void The_cycle_turns_with_game_time_once_the_tutorial_is_done(bool taught, double expected)
+    {
+        using var game = TestGame.On(Room, save => save.TutorialComplete = taught);
+        var look = Game.Instance.CurrentCustomizer;
+        (look.DayCycle, look.DayCycleSpeed) = (0.2, 1);
+
+        game.Wait(1);
+
+        Assert.Equal(expected, look.DayCycle, 0.02);
+    }
+
+    [Fact]
+    public void A_light_in_the_open_is_a_round_fan_without_a_ray_and_one_among_blocks_traces_their_corners()
+    {
+        using var game = TestGame.On(Room);
+        var open = Light(game, new Vector3(40, 0, 0));
+        var inside = Light(game, game.Hero.Position + new Vector3(0, 0.2f, 0));
+        var (fan, round) = (open.mesh.Vertices.Length, inside.mesh.Vertices.ToArray());
+
+        Assert.Equal((17, 0), (fan, open.raysCasted));
+        Assert.Equal(0, (inside.raysCasted - 8) % 4);
+        Assert.True(inside.raysCasted > 8);
+        Assert.All(round, vertex => Assert.True(vertex.Position.Length() <= inside.maxRange + 1e-3f));
+        Assert.InRange(round.Min(vertex => vertex.Position.Y), -1, -0.5f);
+    }
+
+    [Fact]
+    public void Breaking_the_floor_lets_a_torch_shine_through()
+    {
+        using var game = TestGame.On("""
+            .......
+            .......
+            ...H...
+            =======
+            .......
+            .......
+            =======
+            """);
+        var torch = Light(game, game.Hero.Position + new Vector3(0, 0.3f, 0));
+        float Reach() => -torch.mesh.Vertices.ToArray().Min(vertex => vertex.Position.Y);
+        var before = Reach();
+
+        game.Press(Key.Down).Wait(0.6);
+        game.Frames(torch.UpdateRate);
+
+        Assert.True(before < 1, $"The floor let the light through before it broke: {before}");
+        Assert.True(Reach() > 2, $"The light fell {Reach()} units through the broken floor.");
+    }
+
+    [Fact]
+    public void A_sound_fades_with_the_heros_height_above_or_below_it()
+    {
+        using var game = TestGame.On(Room);
+        var source = new Node("speaker").Add(new AudioSource());
+        var fade = source.Node.Add<VolumeByDistance>();
+        var hero = game.Hero.Position.Y;
+
+        float VolumeAt(float heroAbove)
+        {
+            source.Node.Position = new(0, hero - heroAbove, 0);
+            game.Frames();
+            return source.Volume;
+        }
+
+        Assert.Equal([1, 0.5f, 0, 1, 0], new[] { 0.3f, 5.25f, 10.5f, -0.4f, -5.5f }.Select(VolumeAt), new FloatTolerance(1e-3f));
+    }
+
+    [Fact]
+    public void A_fader_pauses_its_silent_source_and_resumes_it_when_its_target_rises()
+    {
+        using var game = TestGame.On(Room);
+        var source = new Node("hum").Add(new AudioSource { Clip = Sounds.Clip("hero/armorloop"), Loop = true });
+        var fader = source.Node.Add(new AudioSourceController { TargetVolume = 0 });
+        source.Play();
+
+        game.Wait(0.5);
+        Assert.Equal((0f, false), (source.Volume, source.IsPlaying));
+
+        fader.TargetVolume = 1;
+        game.Frames(2);
+        Assert.True(source.IsPlaying);
+        game.Wait(0.5);
+        Assert.Equal(1, source.Volume);
+    }
+
+    [Fact]
+    public void A_cloud_left_above_the_view_comes_again_below_it_and_one_blown_past_it_ends()
+    {
+        using var game = TestGame.On(Room);
+        var view = Game.Instance.GameCamera.Camera.View;
+        var node = new Node("clouds");
+        var emitter = node.Add(new ParticleEmitter(new ParticleStyle { Sprites = [] }) { Emitting = false });
+        node.Add<CloudParticles>();
+        emitter.Emit(2);
+        Vector2[] places = [new(view.Center.X, view.Max.Y + 5), new(view.Max.X + 5, view.Center.Y)];
+        for (var i = 0; i < 2; i++) emitter.Particles[i] = emitter.Particles[i] with { Position = places[i], Velocity = default, RemainingLifetime = 100, Lifetime = 100 };
+
+        game.Frames();
+
+        var clouds = emitter.Particles.ToArray();
+        Assert.Equal(view.Min.Y - 5, clouds[0].Position.Y, 0.1f);
+        Assert.True(clouds.Length == 1 || clouds[1].RemainingLifetime <= 0);
+    }
+
+    [Fact]
+    public void No_bird_flies_at_night_and_one_in_flight_is_not_sent_again()
+    {
+        using var game = TestGame.On(Room);
+        var look = Game.Instance.CurrentCustomizer;
+        var birds = game.Runtime.Scenes.FindAll<Birds>().Single();
+        var flights = birds.Animations;
+
+        look.DayCycle = Hours.Night;
+        game.Wait(4);
+        Assert.DoesNotContain(flights, flight => flight.IsPlaying || flight.Node.Active);
+
+        look.DayCycle = Hours.Day;
+        game.Until(() => flights.Any(flight => flight.IsPlaying), 20);
+        var first = flights.First(flight => flight.IsPlaying);
+        for (var frame = 0; frame < 100 && first.IsPlaying; frame++)
+        {
+            var time = first.Time;
+            game.Frames();
+            Assert.True(first.Time > time || !first.IsPlaying, "A bird in flight was sent off again.");
+        }
+    }
+
+    static LightCircle Light(TestGame game, Vector3 at)
+    {
+        var node = new Node("Light") { Position = at, Layer = Layer.Lights };
+        var light = node.Add(new LightCircle { maxRange = 3.5f, staticMask = Layer.CubeMask, UpdateRate = 1 });
+        game.Frames();
+        return light;
+    }
+
+    sealed class FloatTolerance(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) <= tolerance;
+        public int GetHashCode(float value) => 0;
+    }
+}
