@@ -15,6 +15,9 @@ public static class Backdrop
         node.LocalPosition = new(0, 0, Depth.Backdrop);
         foreach (var (name, part) in Art.Picture("tower/backwall").Parts) node.AddSprite(name, part.Sprite);
         node.Add<RandomChild>();
+
+        // Bricks laid either way up, so that the few patterns of the wall repeat less plainly.
+        node.Add<RandomRotate>();
     });
 
     static readonly Feature[] Features =

@@ -13,7 +13,18 @@ public static class Blocks
 
     public static readonly Template Wall = new("Wall", node => AddSolid(node, node, WallPieces, new WorldObject()));
 
-    public static readonly Template Steel = new("UnbreakableCube", node => AddSolid(node, node, SteelPieces, new WorldObject()));
+    // A star winks on a rivet of each steel block as the hero comes into its section: this one will not break.
+    static readonly Clip Glint = new Clip("Glint", 0.55f)
+        .Scale("", (0, 0), (0.18, 1.1, Ease.Out), (0.55, 0, Ease.In)).Turn("", (0, -30), (0.55, 60)).Fade("", (0, 1), (0.4, 1), (0.55, 0));
+
+    public static readonly Template Steel = new("UnbreakableCube", node =>
+    {
+        var block = new WorldObject();
+        AddSolid(node, node, SteelPieces, block);
+        var star = node.AddSprite("Glint", Debris.Piece("star"), x: -0.27f, y: 0.27f, z: Depth.Ornaments);
+        (star.Material, star.Color, star.Node.Scale) = (Materials.Unlit, Palette.Cream, new(0.5f));
+        node.Add(new DelayedAnimation { Animation = star.Node.Add(new ClipPlayer { Clip = Glint }), FlashSkewer = star.Node, WO = block });
+    });
 
     public static readonly Template Floor = new("Cube", node =>
     {

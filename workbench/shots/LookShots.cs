@@ -17,7 +17,7 @@ sealed class LookShots : ShotScript
         studio.Save("look-devices", Montage.Of(4, [weak, take.Photograph(), Map<DebugLightMap>(take), Map<DebugLightDirMap>(take)]));
     }
 
-    static Take Begin(Studio studio, int level, string world = "Classic", DeviceFacts? device = null, PixelSize? size = null)
+    internal static Take Begin(Studio studio, int level, string world = "Classic", DeviceFacts? device = null, PixelSize? size = null)
     {
         var take = studio.Empty(new RuntimeOptions { Seed = 4, Device = device ?? new() }, size);
         var game = new GameDriver(take.Runtime, new() { Settings = new() { World = world }, Save = saved => saved.WorldLevel = level }).UntilReady();

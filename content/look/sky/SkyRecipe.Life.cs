@@ -47,6 +47,9 @@ static partial class SkyRecipe
             var rank = (i + 1) / 2;
             var bird = flight.AddChild("Bird", -0.55f * rank, (i % 2 == 0 ? 0.3f : -0.26f) * rank);
             Art.Picture($"sky/{picture}").Root.BuildOn(bird, Materials.Distant);
+
+            // The wedge is kept by living birds, a little out of line.
+            bird.Add<PositionNoise>();
             bird.Add(new ClipPlayer { Clip = Flap, PlayOnEnable = true, RandomPhase = true });
         }
         var way = new Clip("Flight", seconds)

@@ -155,6 +155,26 @@ public class LookTests
         }
     }
 
+    [Fact]
+    public void A_steel_block_winks_once_soon_after_the_hero_comes_into_its_section()
+    {
+        using var game = TestGame.On("""
+            .......
+            ..H....
+            ==X====
+            """);
+        var glint = game.At(2, 2)!.Node["Glint"].Require<ClipPlayer>();
+        var plays = 0;
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            var was = glint.IsPlaying;
+            game.Frames();
+            if (glint.IsPlaying && !was) plays++;
+            if (frame == 2 * 60 + 10) Assert.Equal(1, plays);
+        }
+        Assert.Equal(1, plays);
+    }
+
     static LightCircle Light(TestGame game, Vector3 at)
     {
         var node = new Node("Light") { Position = at, Layer = Layer.Lights };
