@@ -175,6 +175,44 @@ public class LookTests
         Assert.Equal(1, plays);
     }
 
+    [Fact]
+    public void F12_photographs_the_tower_into_a_file_named_by_the_local_time()
+    {
+        var sevenMarch = new DateTimeOffset(2024, 3, 7, 9, 5, 41, TimeSpan.Zero);
+        using var game = TestGame.Boot(options: new RuntimeOptions { Seed = 1, StartTime = sevenMarch });
+        using var folder = new TemporaryFolder();
+        game.UntilReady();
+        var device = new PaperDevice();
+        game.Runtime.Graphics.Device = device;
+        game.Runtime.Scenes.Find<StickerCamera>()!.Folder = folder.Path;
+        var taken = game.Runtime.Clock.Now;
+
+        game.Press(Key.F12);
+
+        var name = $"Screenshot {taken.Year}-{taken.Month}-{taken.Day} {taken.Hour}.{taken.Minute}.{taken.Second}.png";
+        Assert.Equal([name], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.StartsWith("Screenshot 2024-3-7 9.", name, StringComparison.Ordinal);
+        Assert.Equal((game.Runtime.Screen.Width, game.Runtime.Screen.Height), (device.Read!.Width, device.Read.Height));
+    }
+
+    // Draws nothing, and hands back blank pictures of the right size.
+    sealed class PaperDevice : IGraphicsDevice
+    {
+        public RenderTarget? Read { get; private set; }
+
+        public void Draw(DrawList list, Graphics graphics) { }
+
+        public void Release(Texture texture) { }
+
+        public PixelTexture ReadPixels(RenderTarget target)
+        {
+            Read = target;
+            return new PixelTexture(target.Width, target.Height);
+        }
+
+        public byte[] EncodePng(PixelTexture image) => [0x89, (byte)'P', (byte)'N', (byte)'G'];
+    }
+
     static LightCircle Light(TestGame game, Vector3 at)
     {
         var node = new Node("Light") { Position = at, Layer = Layer.Lights };
