@@ -30,6 +30,35 @@ public sealed class MixTests
         Assert.True(mix.All(sample => sample == 0), $"The loudest sample was {mix.Max(Math.Abs)}.");
     }
 
+    [Fact]
+    public void A_pause_hushes_the_tower_and_its_end_brings_the_tower_back()
+    {
+        Sounds.WarmUp().Wait();
+        using var game = TestGame.InTower(save => save.WorldLevel = 3);
+
+        // As the speakers do, all along, so that every voice has glided to where it is bound.
+        float Loudest(double seconds)
+        {
+            var mix = new float[2 * FramesPerMix];
+            var loudest = 0f;
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                game.Frames();
+                game.Runtime.Audio.Mix(mix);
+                loudest = Math.Max(loudest, mix.Max(Math.Abs));
+            }
+            return loudest;
+        }
+
+        Assert.True(Loudest(2) > 0.005f, "The tower was silent before the pause.");
+        game.Press(Key.Escape);
+        Loudest(2.5); // The pause screen's own sounds, which a pause leaves audible, die away.
+        Assert.True(GameTime.Paused);
+        Assert.Equal(0, Loudest(1));
+        game.Press(Key.Escape);
+        Assert.True(Loudest(2) > 0.005f, "The tower stayed silent after the pause.");
+    }
+
     // Plays a loop alone past its seam, at the pitches of normal play and of slow motion, as the mixer gives it to the speakers.
     static void AssertSeamlessThroughTheMixer(AudioClip clip)
     {
