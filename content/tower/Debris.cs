@@ -60,10 +60,15 @@ public static class Debris
     };
 
     /// <summary>What a burning piece wears.</summary>
-    public static readonly Template OnFire = new("OnFire", node =>
+    public static readonly Template OnFire = Burning(Flames);
+
+    /// <summary>What a burning piece wears in the gothic world, where fire is as pale and green as its dragon's.</summary>
+    public static readonly Template OnGhostFire = Burning(Flames with { Sprites = [Piece("ghostflame")] });
+
+    static Template Burning(ParticleStyle flames) => new("OnFire", node =>
     {
         node.LocalPosition = new(0, 0, Depth.Fire);
-        node.Add(new ParticleEmitter(Flames));
+        node.Add(new ParticleEmitter(flames));
     });
 
     public static Sprite Piece(string name) => Art.Sprite($"tower/debris#{name}");

@@ -15,7 +15,7 @@ public static partial class MainScene
         root.AddChild("Game").Add(new Game
         {
             GameCamera = camera,
-            ObjectOnFireParticles = Debris.OnFire,
+            ObjectOnFireParticles = Settings.Current.World == "Gothic" ? Debris.OnGhostFire : Debris.OnFire,
             CurrentWorld = Settings.Current.World,
             CurrentCustomizer = AddDayCycle(root.AddChild("DayCycle")),
             LightsPostProcessor = AddLightsCamera(camera),
