@@ -22,7 +22,7 @@ public static class Blocks
         var block = new WorldObject();
         AddSolid(node, node, SteelPieces, block);
         var star = node.AddSprite("Glint", Debris.Piece("star"), x: -0.27f, y: 0.27f, z: Depth.Ornaments);
-        (star.Material, star.Color, star.Node.Scale) = (Materials.Unlit, Palette.Cream, new(0.5f));
+        (star.Material, star.Color, star.Node.Scale) = (Materials.Unlit, Palette.Cream, new(0.8f));
         node.Add(new DelayedAnimation { Animation = star.Node.Add(new ClipPlayer { Clip = Glint }), FlashSkewer = star.Node, WO = block });
     });
 
