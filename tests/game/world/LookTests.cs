@@ -195,12 +195,54 @@ public class LookTests
         Assert.Equal((game.Runtime.Screen.Width, game.Runtime.Screen.Height), (device.Read!.Width, device.Read.Height));
     }
 
+    [Fact]
+    public void Two_bleeds_and_a_blur_go_to_the_spare_target_and_back_and_over_again()
+    {
+        using var game = TestGame.On(Room);
+        var device = new PaperDevice();
+        game.Runtime.Graphics.Device = device;
+        var (bleed, blur) = (new Material(Shader.Plain), new Material(Shader.Plain));
+        var passes = new Node("Lights").Add(new LightsPostProcessor { BleedMaterial = bleed, BlurMaterial = blur, BleedPasses = 2, BlurPass = 1 });
+        var map = new RenderTarget(16, 16);
+
+        passes.PostProcess(map, bleeds: 2, blurs: 1);
+
+        var spare = device.Blits[0].To;
+        Assert.NotSame(map, spare);
+        Assert.Equal([(map, spare, bleed), (spare, map, bleed), (map, spare, blur), (spare, map, null)],
+            device.Blits.Select(blit => (blit.From, blit.To, blit.Material == bleed || blit.Material == blur ? blit.Material : null)));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Only_a_switched_on_renderer_joins_the_lights_pass_and_it_leaves_when_switched_off(bool shows, bool joins)
+    {
+        using var game = TestGame.On(Room);
+        var node = new Node("Glow") { Active = false };
+        node.Add(new SpriteRenderer { Enabled = shows });
+        var shining = node.Add(new RenderOnLights { Material = new Material(Shader.Plain) });
+        var joined = Game.Instance.LightsPostProcessor.RenderOnLights;
+
+        node.Active = true;
+        Assert.Equal(joins, joined.Contains(shining));
+
+        node.Active = false;
+        Assert.DoesNotContain(shining, joined);
+    }
+
     // Draws nothing, and hands back blank pictures of the right size.
     sealed class PaperDevice : IGraphicsDevice
     {
         public RenderTarget? Read { get; private set; }
 
-        public void Draw(DrawList list, Graphics graphics) { }
+        /// <summary>Each copy of a texture into a target, with the material it went through.</summary>
+        public List<(Texture? From, RenderTarget? To, Material? Material)> Blits { get; } = [];
+
+        public void Draw(DrawList list, Graphics graphics)
+        {
+            if (list.Items is [{ Graphic: Mesh quad } only] && quad == Mesh.Quad) Blits.Add((only.Texture, list.Target, only.Material));
+        }
 
         public void Release(Texture texture) { }
 
