@@ -32,6 +32,9 @@ public sealed class SoundsTests : TestRuntime
     public void Each_kind_of_sound_answers_to_its_own_volumes(string name, string expected)
     {
         string[] volumes = ["musicVolume", "uisfxVolume", "worldVolume", "duckSlowMoVolume"];
+
+        // The mixer skips a clip that another test has queued for rendering but not yet rendered.
+        Await(Sounds.WarmUp());
         var source = new Node("speaker").AddSound(name);
         var mix = new float[AudioMixer.SampleRate / 2];
 
