@@ -33,6 +33,10 @@ public static class ViewScenes
         Dialogs.RateUs,
         Dialogs.ThankYou,
         Dialogs.Cutscene,
+        ServiceScreens.Leaderboard,
+        ServiceScreens.Achievements,
+        AdScreens.Card,
+        AdScreens.VideoOverlay,
     ];
 
     public static void AddTo(Catalog catalog)

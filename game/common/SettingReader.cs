@@ -19,9 +19,19 @@ public sealed class SettingReader(Func<string, string?> variables)
     public string? HexDigits(string name, int count) => Parse(name, $"{count} hexadecimal digits",
         text => text.Length == count && text.All(char.IsAsciiHexDigit) ? text.ToLowerInvariant() : null);
 
+    /// <summary>Letters, digits and <c>. _ - : /</c>, as registrations are named.</summary>
+    public string? Identifier(string name) => Parse(name, "an identifier of letters, digits and . _ - : /", text => IsIdentifier(text) ? text : null);
+
+    /// <summary>Exactly so many identifiers, separated by commas.</summary>
+    public string[]? Identifiers(string name, int count) => Text(name) is not { } text ? null
+        : text.Split(',', StringSplitOptions.TrimEntries) is var parts && parts.Length == count && parts.All(IsIdentifier) ? parts
+        : throw new SettingException(name, $"{count} identifiers separated by commas");
+
     public int? Number(string name, int min, int max) => Text(name) is not { } text ? null
         : int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max ? number
         : throw new SettingException(name, $"a whole number from {min} to {max}");
+
+    static bool IsIdentifier(string text) => text.Length is > 0 and <= 200 && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-' or ':' or '/');
 
     string? Parse(string name, string expected, Func<string, string?> parse) =>
         Text(name) is { } text ? parse(text) ?? throw new SettingException(name, expected) : null;

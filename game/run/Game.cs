@@ -76,6 +76,7 @@ public sealed partial class Game : SingletonComponent<Game>
         ResetLevelCounters();
         Digger?.SaveProgress();
         if (Views.RateUs is { ShouldShow: true } rateUs) Start(rateUs.ShowRoutine());
+        Start(GoogleAdsManager.Instance.ShowInterstitialAdAfterLevel(Saved.WorldLevel));
     }
 
     public void DiggerKilledEnemy(Enemy enemy)

@@ -44,6 +44,7 @@ public sealed partial class MissionManager : SingletonComponent<MissionManager>
         if (CurrentMissionSet is not { Completed: true }) return;
         save.MissionLevel++;
         save.CompletedMissions = new bool[MissionsPerSet];
+        if (Achievements.AchievementManager.HasInstance) Achievements.AchievementManager.Instance.NotifyMissionLevel(save.MissionLevel);
     }
 
     protected override void OnCreated()

@@ -73,7 +73,9 @@ public sealed partial class SaveGame
     public void Save(bool force = false)
     {
         SetPlayTime();
-        SaveLocal(SaveText.Write(Document));
+        var text = SaveText.Write(Document);
+        SaveLocal(text);
+        if (GooglePlayManager.HasInstance) GooglePlayManager.Instance.Save(text, TimeSpan.FromSeconds(PlayTime), force);
     }
 
     public void SaveLocal(string text)

@@ -108,8 +108,11 @@ public sealed class FinalDragon : Component
     {
         SaveGame.Instance.SetCharacterRescued(SaveGame.Instance.CurrentCharacter, true);
         MissionManager.Instance.UpdateProgress(MissionType.EscapeTower);
+        var achievements = Achievements.AchievementManager.HasInstance ? Achievements.AchievementManager.Instance : null;
+        achievements?.NotifyEscapeTower();
         if (Game.Instance.Chicken is not { IsDestroyed: false, Broken: false }) return;
         MissionManager.Instance.UpdateProgress(MissionType.EscapeTowerWithChicken);
+        achievements?.NotifyEscapeTowerWithChicken();
     }
 
     void BeginAttack()

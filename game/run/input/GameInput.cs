@@ -14,13 +14,16 @@ public sealed class GameInput : SingletonComponent<GameInput>
     public new bool Enabled
     {
         get;
-        set => field = value && !(Gui.HasInstance && (Gui.Instance.Active || Gui.Views.RateUs is { Visible: true }));
+        set => field = value && !(Gui.HasInstance && (Gui.Instance.Active || Gui.Views.RateUs is { Visible: true } || ServiceScreenShowing));
     }
 
     // Before the hero, so that a command takes effect in the frame it arrives.
     protected override int Order => -100;
 
     ControllerPlayer Player => Runtime.Input.Player;
+
+    // An ad covers the game, and the hero must not move under it whatever the views do meanwhile.
+    static bool ServiceScreenShowing => Gui.Views.AdCard is { Showing: true } || Gui.Views.VideoAdOverlay is { Visible: true };
 
     public void MoveLeft() => Left = true;
     public void MoveRight() => Right = true;

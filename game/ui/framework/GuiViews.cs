@@ -34,6 +34,10 @@ public sealed class GuiViews : Component
     public CutsceneFrame CutsceneFrame { get; private set; } = null!;
     public RateUsView RateUs { get; private set; } = null!;
     public ThankYouView ThankYou { get; private set; } = null!;
+    public LeaderboardView Leaderboard { get; private set; } = null!;
+    public AchievementsView Achievements { get; private set; } = null!;
+    public AdCardView AdCard { get; private set; } = null!;
+    public VideoAdOverlayView VideoAdOverlay { get; private set; } = null!;
 
     /// <summary>Every root view, in the order of registration.</summary>
     public List<GuiView> All { get; } = [];

@@ -25,6 +25,7 @@ public sealed class SettingsView : GuiView
     {
         base.Show();
         Gui.UpdateFocus(Leaderboards);
+        UpdateGameServicesTexts();
         (ResetContainer.Active, hiddenCount) = (false, 0);
 
         // Read at each showing, because a reset or a cloud save may have replaced the saved game.
@@ -40,6 +41,13 @@ public sealed class SettingsView : GuiView
         else if (Gui.Views.StartView.Visible) Gui.UpdateFocus(Gui.Views.StartView.OptionsButton);
     }
 
+    /// <summary>The sign-in button's caption: a missing session counts as signed out.</summary>
+    public void UpdateGameServicesTexts()
+    {
+        if (!GooglePlayText.Node.ActiveInHierarchy) return;
+        GooglePlayText.Text = Translate(SignedIn ? "Logout" : "Login");
+    }
+
     public override bool HandlesMenuButton() => Visible;
 
     public override bool OnMenuButton()
@@ -51,10 +59,26 @@ public sealed class SettingsView : GuiView
     protected override void OnStarted()
     {
         Back.Click = HideAnimated;
+        Leaderboards.Click = () => GameServices.ShowLeaderboard(UpdateGameServicesTexts);
+        Achievements.Click = () => GameServices.ShowAchievements(UpdateGameServicesTexts);
+        GooglePlay.Click = SwitchSignIn;
         Music.Click = () => Flip(Music, on => SaveGame.Instance.Music = on);
         SFX.Click = () => Flip(SFX, on => SaveGame.Instance.SFX = on);
         Reset.Click = () => Gui.Views.ConfirmReset.ShowAnimated();
         HiddenButton.Click = () => ResetContainer.Active = ++hiddenCount >= TapsToRevealReset;
+    }
+
+    static bool SignedIn => GooglePlayManager.HasInstance && GooglePlayManager.Instance.LoggedIn;
+
+    void SwitchSignIn()
+    {
+        if (!SignedIn)
+        {
+            GameServices.LoadGooglePlayServices(true, UpdateGameServicesTexts);
+            return;
+        }
+        GooglePlayManager.Instance.Logout();
+        UpdateGameServicesTexts();
     }
 
     static void Flip(GuiToggle toggle, Action<bool> store)

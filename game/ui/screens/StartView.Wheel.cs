@@ -15,7 +15,8 @@ public sealed partial class StartView
     public Material? MaterialDisabled { get; set; }
     public TextRenderer LuckyText { get; set; } = null!;
 
-    public bool ShouldEnableWheel => SaveGame.Instance.NextLuckyTime < Clock.Now;
+    /// <summary>The wheel is paid for by a rewarded ad, so it waits for one to be loaded.</summary>
+    public bool ShouldEnableWheel => SaveGame.Instance.NextLuckyTime < Clock.Now && GoogleAdsManager.Instance.IsRewardedAdReady;
     public bool WheelButtonEnabled => WheelButton.Click is not null;
 
     public void UpdateWheelButton()
@@ -40,7 +41,8 @@ public sealed partial class StartView
     {
         Log.Info("OnWheelButtonClick");
         DisableWheelButton();
-        ShowWheel();
+        if (!Game.Instance.CanShowAd) ShowWheel();
+        else Game.Instance.ShowAd(ShowWheel, EnableWheelButton);
     }
 
     public void ShowWheel() => Gui.Views.WheelView.ShowAnimated();

@@ -5,7 +5,7 @@ public class DialogTests
 
     static GuiViews Views => Gui.Views;
 
-    // A run that is resumed on level 2, by a player who is due to be asked.
+    // A run that is resumed on level 3, by a player who is due to be asked. After level 2 an interstitial would cover the dialog.
     static TestGame DueForRating(Settings? settings = null, RuntimeOptions? options = null)
     {
         var game = TestGame.Boot(new GameSetup
@@ -13,7 +13,7 @@ public class DialogTests
             Settings = settings ?? new() { StoreLink = StoreLink, StoreWebLink = WebLink },
             Save = save =>
             {
-                (save.WorldLevel, save.NextRateUsTime) = (2, new DateTime(2020, 1, 1));
+                (save.WorldLevel, save.NextRateUsTime) = (3, new DateTime(2020, 1, 1));
                 save.SetCharacterOwned(Princesses.All[1].Name, true);
             },
         }, options);

@@ -67,6 +67,7 @@ public sealed partial class LoseView : GuiView
     {
         RestartButton.Click = Restart;
         CompleteButton.Click = OpenJar;
+        LeaderboardButton.Click = () => GameServices.ShowLeaderboard();
         SkipButton.Click = () => skip = true;
     }
 
@@ -107,6 +108,8 @@ public sealed partial class LoseView : GuiView
         if (score <= Save.BestScore) return false;
         Save.BestScore = score;
         UpdateBestScoreText();
+        GameServices.PostScore(Save.BestScore);
+        if (Achievements.AchievementManager.HasInstance) Achievements.AchievementManager.Instance.NotifyScore(Save.BestScore);
         return true;
     }
 

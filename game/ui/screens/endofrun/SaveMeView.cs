@@ -30,7 +30,7 @@ public sealed class SaveMeView : GuiView
     public int SaveMeCost => (int)MathF.Pow(2, Save.SaveMeCount) is var cost and not 16 ? cost : 15;
 
     public bool CanSaveWithCoins => Save.SaveMeCoins >= SaveMeCost;
-    public bool CanSaveWithAds => false;
+    public bool CanSaveWithAds => Save.SaveMeCount == 0 && Game.Instance.CanShowAd;
     public bool CanSave => Save.TutorialComplete && (CanSaveWithCoins || CanSaveWithAds);
 
     static SaveGame Save => SaveGame.Instance;
@@ -53,7 +53,8 @@ public sealed class SaveMeView : GuiView
         yield return Wait.For(CountDown());
 
         ResetButtons();
-        if (choice == ActionType.SaveMe && TryToPay()) onSaved();
+        if (choice == ActionType.SaveMeWithAd) Game.Instance.ShowAd(onSaved, onNotSaved);
+        else if (choice == ActionType.SaveMe && TryToPay()) onSaved();
         else onNotSaved();
         HideAnimated();
     }

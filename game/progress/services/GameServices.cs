@@ -1,0 +1,64 @@
+/// <summary>What the screens ask of the platform's game services.</summary>
+public static class GameServices
+{
+    /// <summary>Signs in and reads the cloud saved game; <paramref name="afterLoad"/> runs when that is over, however it went.</summary>
+    /// <param name="force">Sign in even though the player once declined.</param>
+    public static void LoadGooglePlayServices(bool force, Action? afterLoad = null)
+    {
+        SetInput(false);
+        Log.Info("GPG Loading");
+        GooglePlayManager.Create();
+        void Finish()
+        {
+            SetInput(true);
+            afterLoad?.Invoke();
+        }
+        if (force || !GooglePlayManager.HasDeclinedLogin())
+        {
+            Log.Info("GPG LoginAndLoad");
+            GooglePlayManager.Instance.Start(GooglePlayManager.Instance.LoginAndLoad(Finish));
+        }
+        else
+        {
+            Log.Info("GPG HasDeclinedLogin");
+            Finish();
+        }
+    }
+
+    /// <summary>Reported only while a player is signed in. A failed report is kept as the best score still to report.</summary>
+    public static void PostScore(int score)
+    {
+        var platform = LocalGameServices.Current;
+        if (!platform.IsAuthenticated) return;
+        platform.ReportScore(score, Settings.Current.LeaderboardId, success =>
+        {
+            if (success) return;
+            var saved = SaveGame.Instance;
+            if (saved.BestPendingReportScore < score) saved.BestPendingReportScore = score;
+        });
+    }
+
+    public static void ShowLeaderboard(Action? afterShow = null) =>
+        ShowScreen(platform => platform.ShowLeaderboardUI(Settings.Current.LeaderboardId), afterShow);
+
+    public static void ShowAchievements(Action? afterShow = null) => ShowScreen(platform => platform.ShowAchievementsUI(), afterShow);
+
+    static void ShowScreen(Action<IGameServicesPlatform> open, Action? afterShow)
+    {
+        SetInput(false);
+        void Showing()
+        {
+            if (GooglePlayManager.HasInstance && GooglePlayManager.Instance.LoggedIn) open(GooglePlayManager.Instance.Platform);
+            SetInput(true);
+            afterShow?.Invoke();
+        }
+        if (GooglePlayManager.HasInstance && GooglePlayManager.Instance.LoggedIn) Showing();
+        else LoadGooglePlayServices(true, Showing);
+    }
+
+    static void SetInput(bool on)
+    {
+        if (Gui.HasInstance) Gui.Instance.Enabled = on;
+        if (GameInput.HasInstance) GameInput.Instance.Enabled = on;
+    }
+}

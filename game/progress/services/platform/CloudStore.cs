@@ -1,0 +1,64 @@
+/// <summary>Where the local game services keep their files: a folder, or memory for a game that has none.</summary>
+public sealed class CloudStore(string? folder)
+{
+    readonly Dictionary<string, byte[]> memory = [];
+
+    public string? Folder => folder;
+
+    /// <summary>Null when there is no such file or it cannot be read.</summary>
+    public byte[]? Read(string name)
+    {
+        if (folder is null) return memory.GetValueOrDefault(name);
+        try
+        {
+            var path = Path.Combine(folder, name);
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Warning($"Could not read {name} in the cloud folder: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Whole or not at all. False, after a log line, when the folder refuses it.</summary>
+    public bool Write(string name, byte[] contents)
+    {
+        if (folder is null)
+        {
+            memory[name] = contents;
+            return true;
+        }
+        try
+        {
+            AtomicFile.Write(Path.Combine(folder, name), contents);
+            return true;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"Could not write {name} in the cloud folder: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Moves a file that cannot be read out of the way, since it may be all that is left of someone's progress.</summary>
+    public void SetAside(string name)
+    {
+        if (folder is null)
+        {
+            memory.Remove(name);
+            return;
+        }
+        var path = Path.Combine(folder, name);
+        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(candidate => !Path.Exists(candidate));
+        try
+        {
+            File.Move(path, kept);
+            Log.Warning($"The unreadable {name} is kept as {Path.GetFileName(kept)}");
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Warning($"Could not set {name} aside: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,168 @@
+using System.Text.Json;
+
+/// <summary>
+/// Game services of our own, with no store behind them. The player signs in to a local profile named after the user of this
+/// computer; scores, unlocked achievements and the saved games are files in the cloud folder, so a folder that a synchronising
+/// service shares carries them between computers. Its screens are drawn in the game's window.
+/// </summary>
+public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
+{
+    public const string ScoresFile = "leaderboards.json";
+    public const string AchievementsFile = "achievements.json";
+
+    /// <summary>How long a service takes to answer, in real time.</summary>
+    public static readonly TimeSpan AnswerDelay = TimeSpan.FromSeconds(0.2);
+
+    readonly Runtime runtime = Runtime.Current;
+
+    public CloudStore Store => store;
+
+    /// <summary>The operations that fail, for tests and for looking at the game's answers to failure.</summary>
+    public GameServiceFaults Faults { get; set; }
+
+    /// <summary>The name of the local profile.</summary>
+    public string ProfileName { get; set; } = Environment.UserName is [_, ..] user ? user : "Player";
+
+    public bool IsAuthenticated { get; private set; }
+    public string PlayerName => IsAuthenticated ? ProfileName : "";
+
+    /// <summary>The platform of the current runtime: one that was set, or the local one over the settings' cloud folder.</summary>
+    public static IGameServicesPlatform Current
+    {
+        get
+        {
+            var services = Runtime.Current.Services;
+            if (services.Find<IGameServicesPlatform>() is { } platform) return platform;
+            var made = new LocalGameServices(new CloudStore(CloudFolderOf(Runtime.Current)));
+            services.Set<IGameServicesPlatform>(made);
+            return made;
+        }
+    }
+
+    public static string? CloudFolderOf(Runtime runtime) =>
+        Settings.Current.CloudFolder ?? (runtime.Options.DataFolder is { } data ? Path.Combine(data, "cloud") : null);
+
+    public void Authenticate(Action<bool> answer) => Later(() =>
+    {
+        IsAuthenticated = !Fails(GameServiceFaults.SignIn) && store.Write("profile.txt", System.Text.Encoding.UTF8.GetBytes(ProfileName));
+        answer(IsAuthenticated);
+    });
+
+    public void SignOut() => IsAuthenticated = false;
+
+    public void ReportScore(long score, string leaderboardId, Action<bool> answer) => Later(() =>
+    {
+        if (!IsAuthenticated || Fails(GameServiceFaults.Report))
+        {
+            answer(false);
+            return;
+        }
+        var boards = ReadRecord<Dictionary<string, Dictionary<string, long>>>(ScoresFile);
+        var board = boards.TryGetValue(leaderboardId, out var found) ? found : boards[leaderboardId] = [];
+        board[ProfileName] = Math.Max(score, board.GetValueOrDefault(ProfileName));
+        answer(WriteRecord(ScoresFile, boards));
+    });
+
+    public void ReportProgress(string achievementId, double progress, Action<bool> answer) => Later(() =>
+    {
+        if (!IsAuthenticated || Fails(GameServiceFaults.Report))
+        {
+            answer(false);
+            return;
+        }
+        if (progress < 100)
+        {
+            answer(true);
+            return;
+        }
+        var unlocked = ReadRecord<Dictionary<string, SortedSet<string>>>(AchievementsFile);
+        var mine = unlocked.TryGetValue(ProfileName, out var found) ? found : unlocked[ProfileName] = [];
+        answer(!mine.Add(achievementId) || WriteRecord(AchievementsFile, unlocked));
+    });
+
+    /// <summary>Best first.</summary>
+    public IReadOnlyList<(string Player, long Score)> Scores(string leaderboardId) =>
+        [.. ReadRecord<Dictionary<string, Dictionary<string, long>>>(ScoresFile).GetValueOrDefault(leaderboardId, [])
+            .OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => (entry.Key, entry.Value))];
+
+    public IReadOnlySet<string> Unlocked() =>
+        ReadRecord<Dictionary<string, SortedSet<string>>>(AchievementsFile).GetValueOrDefault(ProfileName) ?? [];
+
+    public void ShowLeaderboardUI(string leaderboardId)
+    {
+        if (ServiceScreen<LeaderboardView>() is { } view) view.Present(Scores(leaderboardId), PlayerName);
+    }
+
+    public void ShowAchievementsUI()
+    {
+        if (ServiceScreen<AchievementsView>() is { } view) view.Present(Unlocked());
+    }
+
+    public void OpenSavedGame(string fileName, Action<SavedGameStatus, SavedGameMetadata?> answer) => Later(() =>
+    {
+        if (!IsAuthenticated)
+        {
+            answer(SavedGameStatus.AuthenticationError, null);
+            return;
+        }
+        if (Fails(GameServiceFaults.Open))
+        {
+            answer(SavedGameStatus.TimeoutError, null);
+            return;
+        }
+        var file = store.Read(fileName) is { } bytes ? CloudFile.Read(bytes) : null;
+        answer(SavedGameStatus.Success, new SavedGameMetadata(fileName, file?.Description ?? "", file?.PlayedTime ?? TimeSpan.Zero));
+    });
+
+    public void ReadSavedGame(SavedGameMetadata game, Action<SavedGameStatus, byte[]> answer) => Later(() =>
+    {
+        if (!IsAuthenticated || Fails(GameServiceFaults.Read))
+        {
+            answer(IsAuthenticated ? SavedGameStatus.InternalError : SavedGameStatus.AuthenticationError, []);
+            return;
+        }
+        var file = store.Read(game.FileName) is { } bytes ? CloudFile.Read(bytes) : null;
+        answer(SavedGameStatus.Success, file?.Data ?? []);
+    });
+
+    public void CommitSavedGame(SavedGameMetadata game, string description, TimeSpan playedTime, byte[] data, Action<SavedGameStatus> answer) => Later(() =>
+    {
+        if (!IsAuthenticated || Fails(GameServiceFaults.Commit))
+        {
+            answer(IsAuthenticated ? SavedGameStatus.InternalError : SavedGameStatus.AuthenticationError);
+            return;
+        }
+        if (store.Read(game.FileName) is { } old && CloudFile.Read(old) is null) store.SetAside(game.FileName);
+        var written = store.Write(game.FileName, new CloudFile(description, playedTime, data).Write());
+        answer(written ? SavedGameStatus.Success : SavedGameStatus.InternalError);
+    });
+
+    static T? ServiceScreen<T>() where T : GuiView
+    {
+        if (Gui.HasInstance && Gui.Instance.Ready && Gui.Views.All.OfType<T>().FirstOrDefault() is { } view) return view;
+        Log.Warning($"There is no {typeof(T).Name} to show");
+        return null;
+    }
+
+    bool Fails(GameServiceFaults operation) => (Faults & operation) != 0;
+
+    // As a service would, it answers on the main thread, a little later.
+    void Later(Action answer) => runtime.Clock.CreateTimer(_ => answer(), null, AnswerDelay, Timeout.InfiniteTimeSpan);
+
+    T ReadRecord<T>(string name) where T : new()
+    {
+        if (store.Read(name) is not { } bytes) return new();
+        try
+        {
+            return JsonSerializer.Deserialize<T>(bytes) ?? new();
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"{name} in the cloud folder could not be read, and starts again: {failure.Message}");
+            store.SetAside(name);
+            return new();
+        }
+    }
+
+    bool WriteRecord<T>(string name, T record) => store.Write(name, JsonSerializer.SerializeToUtf8Bytes(record));
+}
