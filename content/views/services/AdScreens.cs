@@ -15,15 +15,15 @@ public static class AdScreens
         view.TipText = card.AddText("Tip", "", TextStyles.Body, 0, -0.45f, 6.4f, 1.5f);
         view.TipTerms = [.. Enumerable.Range(1, TipCount).Select(number => $"AdTip{number}")];
 
-        var timer = card.AddChild("Timer", 0, -2.35f);
-        view.CountdownText = timer.AddRosette(1.25f);
-        view.RewardPromise = card.AddChild("Promise", 0, -3.05f);
+        var timer = card.AddChild("Timer", 0, -1.95f);
+        view.CountdownText = timer.AddRosette(1.1f);
+        view.RewardPromise = card.AddChild("Promise", 0, -3.15f);
         view.RewardPromise.AddLabel("AdPromise", TextStyles.Caption.Sized(0.22f), 0, 0, 6);
-        view.RewardEarned = card.AddChild("Earned", 0, -3.05f);
+        view.RewardEarned = card.AddChild("Earned", 0, -3.15f);
         view.RewardEarned.AddIcon("tick", 0.45f, -1.55f);
         view.RewardEarned.AddLabel("AdEarned", TextStyles.Heading.Sized(0.24f) with { Color = Color.Hex(0x1f8a80) }, 0.25f, 0, 3.2f);
 
-        view.CloseButton = card.AddIconButton("cross", Hue.Coral, CardWidth / 2 - 0.35f, 3.55f, 1.05f).WithSound("ui/back");
+        view.CloseButton = card.AddIconButton("cross", Hue.Coral, CardWidth / 2 - 0.75f, 2.5f, 0.95f).WithSound("ui/back");
         root.AddEntrance(UiClips.Pop, card);
     });
 

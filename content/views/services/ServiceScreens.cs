@@ -5,21 +5,20 @@ public static class ServiceScreens
 {
     const float CardWidth = 8.4f;
     const int ShownPlaces = 8;
-    const float RowHeight = 0.82f, FirstRowY = 3.1f;
+    const float RowHeight = 0.8f, FirstRowY = 3.05f;
     const int TileColumns = 4;
-    const float TileWidth = 1.95f, TileHeight = 1.52f;
+    const float TileWidth = 1.95f, TileHeight = 1.5f;
 
     public static readonly Template Leaderboard = Ui.View<LeaderboardView>("Leaderboard", ViewDepth.OverFullscreen, (root, view) =>
     {
         root.AddBackdrop(Scenery.Night, moon: false);
-        var card = root.AddCard("Card", CardWidth, 9.6f, 0, 0.45f, "LeaderboardTitle");
-        card.AddIcon("trophy", 1.1f, 0, 3.95f + 0.6f).Looping(UiClips.Sway);
+        var card = root.AddCard("Card", CardWidth, 9.2f, 0, 0.55f, "LeaderboardTitle");
         card.AddPanel("Well", Panel.Well, CardWidth - 0.8f, ShownPlaces * RowHeight + 0.3f, 0, FirstRowY - (ShownPlaces - 1) * RowHeight / 2);
         for (var place = 0; place < ShownPlaces; place++) view.Rows.Add(AddRow(card, place));
         view.EmptyNote = card.AddChild("Empty", 0, 0.4f);
         view.EmptyNote.AddIcon("moon", 1.2f, 0, 0.9f).Looping(UiClips.Bob);
         view.EmptyNote.AddLabel("LeaderboardEmpty", TextStyles.Body, 0, -0.5f, 6, 1.1f);
-        card.AddLabel("LeaderboardNote", TextStyles.Caption, 0, -3.9f, CardWidth - 1, 0.6f);
+        card.AddLabel("LeaderboardNote", TextStyles.Caption, 0, -3.75f, CardWidth - 1, 0.6f);
         view.BackButton = AddFooter(root);
         root.AddEntrance(UiClips.Pop, card).AddPageSounds();
     });
@@ -27,15 +26,12 @@ public static class ServiceScreens
     public static readonly Template Achievements = Ui.View<AchievementsView>("Achievements", ViewDepth.OverFullscreen, (root, view) =>
     {
         root.AddBackdrop(Scenery.Night, moon: false);
-        var card = root.AddCard("Card", CardWidth, 9.9f, 0, 0.45f, "AchievementsTitle");
-        view.CountText = card.AddText("Count", "", TextStyles.Heading.Sized(0.3f), 0, 4.0f, 6);
-        var rows = (int)Math.Ceiling((double)AchievementType.Size / TileColumns);
+        var card = root.AddCard("Card", CardWidth, 9.1f, 0, 0.7f, "AchievementsTitle");
+        view.CountText = card.AddText("Count", "", TextStyles.Heading.Sized(0.3f), 0, 3.65f, 6);
         for (var type = (AchievementType)0; type < AchievementType.Size; type++)
         {
             var (column, row) = ((int)type % TileColumns, (int)type / TileColumns);
-            var x = (column - (TileColumns - 1) / 2f) * TileWidth;
-            var y = 3.0f - row * TileHeight - TileHeight / 2 + (rows - 5) * 0;
-            view.Tiles.Add(AddTile(card, type, x, y));
+            view.Tiles.Add(AddTile(card, type, (column - (TileColumns - 1) / 2f) * TileWidth, 2.45f - row * TileHeight));
         }
         view.BackButton = AddFooter(root);
         root.AddEntrance(UiClips.Pop, card).AddPageSounds();
@@ -60,11 +56,13 @@ public static class ServiceScreens
         var node = card.AddChild(type.ToString(), x, y);
         var tile = node.Add(new AchievementTile { Type = type });
         tile.UnlockedLook = node.AddChild("Unlocked");
-        tile.UnlockedLook.AddGlow(Palette.Gold.Faded(0.55f), 1.3f, 0, 0.28f);
+        tile.UnlockedLook.AddPanel("Plate", Panel.Plain, TileWidth - 0.1f, TileHeight - 0.1f).Tinted(Palette.Gold.Faded(0.38f));
+        tile.UnlockedLook.AddGlow(Palette.Gold.Faded(0.7f), 1.4f, 0, 0.28f);
         tile.UnlockedLook.AddIcon(IconOf(type), 0.82f, 0, 0.28f);
         tile.LockedLook = node.AddChild("Locked");
-        tile.LockedLook.AddIcon(IconOf(type), 0.82f, 0, 0.28f).Tinted(Color.Hex(0xb9b1d3).Faded(0.75f));
-        tile.LockedLook.AddIcon("lock", 0.4f, 0.3f, 0.05f);
+        tile.LockedLook.AddPanel("Hollow", Panel.Well, TileWidth - 0.08f, TileHeight - 0.08f);
+        tile.LockedLook.AddIcon(IconOf(type), 0.74f, 0, 0.28f).Tinted(Palette.Wall.Faded(0.55f));
+        tile.LockedLook.AddIcon("lock", 0.42f, 0.32f, 0.08f);
         node.AddLabel($"Achievement{type}", TextStyles.Heading.Sized(0.19f), 0, -0.34f, TileWidth - 0.12f);
         node.AddLabel($"Achievement{type}Rule", TextStyles.Caption.Sized(0.15f), 0, -0.6f, TileWidth - 0.1f);
         tile.Unlocked = false;

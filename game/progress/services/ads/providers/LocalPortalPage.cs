@@ -19,8 +19,9 @@ public sealed class LocalPortalPage : IPortalPage
             return;
         }
         var completed = false;
-        card.Present(rewarded: true, onOpened: () => Send("PortalAdOpened"), onWatched: () => completed = true,
-            onClosed: () => Send(completed ? "PortalAdCompleted" : "PortalAdAbandoned"), onFailed: _ => Send("PortalAdAbandoned"));
+        // Like the page's own events, each arrives a little after the moment that it tells of.
+        card.Present(rewarded: true, onOpened: () => Later(() => Send("PortalAdOpened")), onWatched: () => completed = true,
+            onClosed: () => Later(() => Send(completed ? "PortalAdCompleted" : "PortalAdAbandoned")), onFailed: _ => Later(() => Send("PortalAdAbandoned")));
     }
 
     void Send(string hook)

@@ -1,0 +1,156 @@
+using Moonfable.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    readonly TemporaryFolder cloud = new(), firstComputer = new(), secondComputer = new();
+
+    string CloudFilePath => cloud.File(GooglePlayManager.SaveFileName);
+
+    CloudFile? InTheCloud => File.Exists(CloudFilePath) ? CloudFile.Read(File.ReadAllBytes(CloudFilePath)) : null;
+
+    [Fact]
+    public void The_computer_that_has_played_longer_wins_and_the_other_adopts_its_game_at_once_keeping_its_princess_and_level()
+    {
+        using (var first = Boot(firstComputer, save => (save.StoredPlayTime, save.BestScore, save.CurrentCharacter) = (500, 7000, Princess(2))))
+        {
+            SignIn(first);
+            first.Saved.Save();
+            first.Wait(1);
+        }
+        Assert.InRange(InTheCloud!.PlayedTime.TotalSeconds, 500, 520);
+
+        using var second = Boot(secondComputer, save =>
+        {
+            (save.StoredPlayTime, save.BestScore, save.CurrentCharacter) = (100, 10, Princess(1));
+            save.SetCharacterOwned(Princess(1), true);
+        });
+        SignIn(second);
+
+        Assert.Equal((7000, Princess(1)), (second.Saved.BestScore, second.Saved.CurrentCharacter));
+        Assert.InRange(second.Saved.PlayTime, 600, 630);
+        Assert.Contains("\\\"BestScore\\\":\\\"7000\\\"", File.ReadAllText(Path.Combine(secondComputer.Path, Preferences.FileName)));
+        Assert.True(second.Game.Ready);
+    }
+
+    [Fact]
+    public void A_game_read_while_the_tower_loads_is_adopted_once_it_is_ready_and_the_main_scene_starts_again()
+    {
+        WriteCloud(playTime: 900, """{"BestScore":"4242", "TutorialComplete":"1", "PlayTime":"900"}""");
+        using var game = Boot(secondComputer, save => (save.StoredPlayTime, save.BestScore) = (50, 10), ready: false);
+
+        GameServices.LoadGooglePlayServices(true);
+        var oldGame = game.Game;
+        game.Until(() => GooglePlayManager.Instance.LoggedIn).Until(() => game.Saved.BestScore == 4242);
+        game.Until(() => Game.HasInstance && Game.Instance != oldGame && Game.Instance.Ready);
+
+        Assert.Equal(4242, game.Saved.BestScore);
+        Assert.True(GooglePlayManager.Instance.LoggedIn);
+    }
+
+    [Fact]
+    public void An_ordinary_save_never_replaces_a_longer_game_in_the_cloud_but_a_reset_does()
+    {
+        WriteCloud(playTime: 900, """{"BestScore":"4242", "PlayTime":"900"}""");
+        using var game = Boot(secondComputer, save => (save.StoredPlayTime, save.BestScore) = (950, 10));
+        SignIn(game);
+        Assert.Equal(10, game.Saved.BestScore);
+
+        game.Saved.Save();
+        game.Wait(1);
+        Assert.InRange(InTheCloud!.PlayedTime.TotalSeconds, 950, 980);
+
+        File.Delete(CloudFilePath);
+        WriteCloud(playTime: 5000, """{"BestScore":"4242", "PlayTime":"5000"}""");
+        game.Saved.BestScore = 11;
+        game.Saved.Save();
+        game.Wait(1);
+        Assert.Equal(5000, InTheCloud!.PlayedTime.TotalSeconds);
+
+        SaveGame.ClearSaveGame();
+        game.Wait(1);
+        Assert.DoesNotContain("BestScore", System.Text.Encoding.Unicode.GetString(InTheCloud!.Data));
+        Assert.True(InTheCloud.PlayedTime.TotalSeconds < 100);
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0.99)]
+    [InlineData(0.1)]
+    public void A_cloud_file_cut_short_changes_nothing_and_the_next_save_puts_a_whole_one_beside_it(double share)
+    {
+        WriteCloud(playTime: 900, """{"BestScore":"4242", "PlayTime":"900"}""");
+        var whole = File.ReadAllBytes(CloudFilePath);
+        File.WriteAllBytes(CloudFilePath, whole[..(int)(whole.Length * share)]);
+        using var game = Boot(secondComputer, save => (save.StoredPlayTime, save.BestScore) = (50, 10));
+
+        SignIn(game);
+        Assert.Equal(10, game.Saved.BestScore);
+        game.Saved.Save();
+        game.Wait(1);
+
+        Assert.InRange(InTheCloud!.PlayedTime.TotalSeconds, 50, 80);
+        Assert.Single(Directory.GetFiles(cloud.Path, "gamedata.sav.unreadable-*"));
+    }
+
+    [Fact]
+    public void The_cloud_file_is_the_saved_game_in_utf16_after_its_description_and_played_time()
+    {
+        using var game = Boot(firstComputer, save => (save.StoredPlayTime, save.BestScore) = (30, 1234));
+        SignIn(game);
+        game.Saved.Save();
+        game.Wait(1);
+
+        var file = InTheCloud!;
+        Assert.Equal("Moonfable Save Game", file.Description);
+        Assert.StartsWith("{\"TutorialComplete\":\"1\"", System.Text.Encoding.Unicode.GetString(file.Data));
+        Assert.NotEqual(0xFF, file.Data[0]);
+    }
+
+    public void Dispose()
+    {
+        cloud.Dispose();
+        firstComputer.Dispose();
+        secondComputer.Dispose();
+    }
+
+    static string Princess(int index) => Princesses.All[index].Name;
+
+    void WriteCloud(double playTime, string game) =>
+        File.WriteAllBytes(CloudFilePath, new CloudFile("Moonfable Save Game", TimeSpan.FromSeconds(playTime), System.Text.Encoding.Unicode.GetBytes(game)).Write());
+
+    TestGame Boot(TemporaryFolder computer, Action<SaveGame> save, bool ready = true)
+    {
+        var game = TestGame.Boot(new GameSetup
+        {
+            Settings = new Settings { CloudFolder = cloud.Path },
+            Save = saved =>
+            {
+                save(saved);
+                saved.Save();
+            },
+        }, new RuntimeOptions { DataFolder = computer.Path });
+        game.Runtime.Services.Set<IGameServicesPlatform>(new LocalGameServices(new CloudStore(cloud.Path)) { ProfileName = "ada" });
+        if (ready) game.UntilReady();
+        else game.Frames();
+        return game;
+    }
+
+    static void SignIn(TestGame game)
+    {
+        GameServices.LoadGooglePlayServices(true);
+        game.Until(() => GooglePlayManager.Instance.LoggedIn).Wait(1.5);
+    }
+}
+
+static class PlayTimeSetting
+{
+    extension(SaveGame save)
+    {
+        /// <summary>The play time stored so far, in seconds.</summary>
+        public float StoredPlayTime
+        {
+            get => save.GetFloat("PlayTime", 0);
+            set => save.SetFloat("PlayTime", value);
+        }
+    }
+}
