@@ -158,6 +158,12 @@ public sealed class GooglePlayManager : SingletonComponent<GooglePlayManager>
 
     protected override void OnStarted() => Node.KeepAcrossScenes();
 
+    // The last save, made as the game quits, must reach the cloud before the process ends.
+    protected override void OnApplicationQuit()
+    {
+        if (Platform is LocalGameServices local) local.Flush();
+    }
+
     void SignedIn()
     {
         state = PlayManagerState.LoggedIn;

@@ -14,6 +14,7 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
     public static readonly TimeSpan AnswerDelay = TimeSpan.FromSeconds(0.2);
 
     readonly Runtime runtime = Runtime.Current;
+    readonly List<(ITimer Timer, Action Answer)> pending = [];
 
     public CloudStore Store => store;
 
@@ -146,8 +147,31 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
 
     bool Fails(GameServiceFaults operation) => (Faults & operation) != 0;
 
+    /// <summary>Gives every answer that is still due at once, so that a game that quits loses no write to the cloud folder.</summary>
+    public void Flush()
+    {
+        while (pending.Count > 0)
+        {
+            var (timer, answer) = pending[0];
+            pending.RemoveAt(0);
+            timer.Dispose();
+            answer();
+        }
+    }
+
     // As a service would, it answers on the main thread, a little later.
-    void Later(Action answer) => runtime.Clock.CreateTimer(_ => answer(), null, AnswerDelay, Timeout.InfiniteTimeSpan);
+    void Later(Action answer)
+    {
+        ITimer? timer = null;
+        timer = runtime.Clock.CreateTimer(_ =>
+        {
+            var index = pending.FindIndex(entry => entry.Timer == timer);
+            if (index < 0) return;
+            pending.RemoveAt(index);
+            answer();
+        }, null, AnswerDelay, Timeout.InfiniteTimeSpan);
+        pending.Add((timer, answer));
+    }
 
     T ReadRecord<T>(string name) where T : new()
     {

@@ -42,7 +42,7 @@ public sealed class CodeResult
             saved.CompletedMissions = [false, false, false];
         }
         if (BestScore > saved.BestScore) saved.BestScore = BestScore;
-        saved.SaveMeCoins = int.CreateSaturating((long)saved.SaveMeCoins + SaveMe);
+        if (SaveMe != 0) saved.SaveMeCoins = int.CreateSaturating((long)saved.SaveMeCoins + SaveMe);
         foreach (var name in Characters) saved.SetCharacterOwned(name, true);
         saved.Save(false);
     }
