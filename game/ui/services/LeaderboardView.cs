@@ -34,6 +34,9 @@ public sealed class LeaderboardView : Dialog
 /// <summary>A place on the leaderboard.</summary>
 public sealed class LeaderboardRow : Component
 {
+    // Names come from the cloud folder, which anybody who shares it may write.
+    const int LongestName = 20;
+
     public TextRenderer Place { get; set; } = null!;
     public TextRenderer PlayerName { get; set; } = null!;
     public TextRenderer Score { get; set; } = null!;
@@ -43,7 +46,7 @@ public sealed class LeaderboardRow : Component
 
     public void Fill(int place, string name, string score, bool mine)
     {
-        (Place.Text, PlayerName.Text, Score.Text) = ($"{place}", name, score);
+        (Place.Text, PlayerName.Text, Score.Text) = ($"{place}", name.Length > LongestName ? $"{name[..(LongestName - 3)]}..." : name, score);
         Highlight.Active = mine;
     }
 }
