@@ -93,6 +93,19 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void Of_two_versions_that_a_synchronising_service_kept_the_one_played_longer_wins()
+    {
+        WriteCloud(playTime: 900, """{"BestScore":"900", "PlayTime":"900"}""");
+        File.Move(CloudFilePath, cloud.File("gamedata.sync-conflict-20250601-120000.sav"));
+        WriteCloud(playTime: 700, """{"BestScore":"700", "PlayTime":"700"}""");
+        using var game = Boot(secondComputer, save => (save.StoredPlayTime, save.BestScore) = (50, 10));
+
+        SignIn(game);
+
+        Assert.Equal(900, game.Saved.BestScore);
+    }
+
+    [Fact]
     public void The_cloud_file_is_the_saved_game_in_utf16_after_its_description_and_played_time()
     {
         using var game = Boot(firstComputer, save => (save.StoredPlayTime, save.BestScore) = (30, 1234));

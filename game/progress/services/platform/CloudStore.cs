@@ -21,6 +21,26 @@ public sealed class CloudStore(string? folder)
         }
     }
 
+    /// <summary>
+    /// The file and the copies that a synchronising service left beside it when two computers wrote at once: names that begin
+    /// like it, before its extension, and end with its extension.
+    /// </summary>
+    public IReadOnlyList<string> Versions(string name)
+    {
+        if (folder is null || !Directory.Exists(folder)) return memory.ContainsKey(name) ? [name] : [];
+        var (stem, extension) = (Path.GetFileNameWithoutExtension(name), Path.GetExtension(name));
+        try
+        {
+            return [.. Directory.EnumerateFiles(folder, $"{stem}*{extension}").Select(Path.GetFileName).OfType<string>()
+                .Where(found => found.EndsWith(extension, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Warning($"Could not look into the cloud folder: {failure.Message}");
+            return [];
+        }
+    }
+
     /// <summary>Whole or not at all. False, after a log line, when the folder refuses it.</summary>
     public bool Write(string name, byte[] contents)
     {

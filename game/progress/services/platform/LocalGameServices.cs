@@ -111,7 +111,7 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
             answer(SavedGameStatus.TimeoutError, null);
             return;
         }
-        var file = store.Read(fileName) is { } bytes ? CloudFile.Read(bytes) : null;
+        var file = LongestPlayed(fileName);
         answer(SavedGameStatus.Success, new SavedGameMetadata(fileName, file?.Description ?? "", file?.PlayedTime ?? TimeSpan.Zero));
     });
 
@@ -122,8 +122,7 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
             answer(IsAuthenticated ? SavedGameStatus.InternalError : SavedGameStatus.AuthenticationError, []);
             return;
         }
-        var file = store.Read(game.FileName) is { } bytes ? CloudFile.Read(bytes) : null;
-        answer(SavedGameStatus.Success, file?.Data ?? []);
+        answer(SavedGameStatus.Success, LongestPlayed(game.FileName)?.Data ?? []);
     });
 
     public void CommitSavedGame(SavedGameMetadata game, string description, TimeSpan playedTime, byte[] data, Action<SavedGameStatus> answer) => Later(() =>
@@ -137,6 +136,11 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
         var written = store.Write(game.FileName, new CloudFile(description, playedTime, data).Write());
         answer(written ? SavedGameStatus.Success : SavedGameStatus.InternalError);
     });
+
+    // Of the versions that a synchronising service may have left, the one played longest wins, as the platforms resolve conflicts.
+    CloudFile? LongestPlayed(string fileName) => store.Versions(fileName)
+        .Select(version => store.Read(version) is { } bytes ? CloudFile.Read(bytes) : null)
+        .OfType<CloudFile>().MaxBy(file => file.PlayedTime);
 
     static T? ServiceScreen<T>() where T : GuiView
     {
