@@ -37,6 +37,7 @@ public static class ViewScenes
         ServiceScreens.Achievements,
         AdScreens.Card,
         AdScreens.VideoOverlay,
+        AdScreens.AchievementNotice,
     ];
 
     public static void AddTo(Catalog catalog)

@@ -37,6 +37,13 @@ public static class AdScreens
         view.ErrorButton = AddPlainButton(root, "Error", -2.2f, style);
     });
 
+    public static readonly Template AchievementNotice = Ui.View<AchievementNoticeView>("AchievementNotice", ViewDepth.Status, (root, view) =>
+    {
+        var top = root.AddAnchor("Top", y: 1).AddChild("Box", 0, -0.5f);
+        top.AddFill("White", Color.White, 6.4f, 0.62f);
+        view.NoticeText = top.AddText("Notice", "", TextStyles.Body.Sized(0.26f) with { Color = new Color(1, 0, 0, 1), Bold = true, Wrap = false }, width: 6);
+    });
+
     // The overlay is a tool's: its words are its own and not translated.
     static GuiButton AddPlainButton(Node root, string text, float y, TextStyle style)
     {

@@ -38,6 +38,7 @@ public sealed class GuiViews : Component
     public AchievementsView Achievements { get; private set; } = null!;
     public AdCardView AdCard { get; private set; } = null!;
     public VideoAdOverlayView VideoAdOverlay { get; private set; } = null!;
+    public AchievementNoticeView AchievementNotice { get; private set; } = null!;
 
     /// <summary>Every root view, in the order of registration.</summary>
     public List<GuiView> All { get; } = [];

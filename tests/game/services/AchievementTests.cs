@@ -80,6 +80,25 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void The_development_implementation_names_a_grant_at_the_top_of_the_screen_for_four_seconds()
+    {
+        using var game = TestGame.InTower();
+        var editor = new EditorImplementation();
+
+        Manager.Start(editor.ShowAchievement(AchievementType.Dame));
+        game.Wait(1);
+        editor.DrawOverlay();
+        game.Frames();
+        Assert.True(Views.AchievementNotice.Visible);
+        Assert.Equal("Achievement: Dame", Views.AchievementNotice.NoticeText.Text);
+        Assert.Empty(LayoutCheck.Problems());
+
+        game.Wait(3.5);
+        editor.DrawOverlay();
+        Assert.False(Views.AchievementNotice.Visible);
+    }
+
+    [Fact]
     public void A_reset_takes_the_grants_away_so_that_they_can_be_earned_again()
     {
         using var game = TestGame.InTower();

@@ -129,6 +129,17 @@ public sealed class AdTests
         Assert.True(Views.WheelView.Visible);
     }
 
+    [Fact]
+    public void The_fortune_item_turns_the_wheel_after_its_ad()
+    {
+        using var game = RunWithAds();
+
+        game.Game.GetItem("Fortune")!.Activate(game.Hero);
+        game.Until(() => Card.Showing).Until(() => !Card.Showing).Wait(1);
+
+        Assert.True(Views.WheelView.Visible);
+    }
+
     static TestGame RunWithAds(AdFaults faults = AdFaults.None)
     {
         var game = TestGame.On("""

@@ -12,7 +12,7 @@ public sealed class PromoCodeTests : IDisposable
         service.Add("MOON-2025", """{"mission_level": 4, "top_score": 5000, "save_me": 2, "characters": ["Amara", "Nobody"]}""");
         using var game = Launched("moonfable://MOON-2025", save => (save.MissionLevel, save.Mission2Completed, save.SaveMeCoins) = (2, true, 3));
 
-        game.Until(() => game.Saved.SaveMeCoins == 5).Wait(1);
+        Answered(game);
         CodeBehaviour.Instance.GetLink();
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
@@ -34,7 +34,7 @@ public sealed class PromoCodeTests : IDisposable
         else service.AnswerNext(answer == "500" ? """{"save_me": 9}""" : "<html>save_me: 9</html>", answer == "500" ? 500 : 200);
         using var game = Launched("moonfable://KEY", save => save.SaveMeCoins = 3, address);
 
-        game.Until(() => game.Log.Exists(line => line.Text.StartsWith("Error processing code") || line.Text == "Empty code")).Wait(0.5);
+        Answered(game);
 
         Assert.Equal((3, 1, 0), (game.Saved.SaveMeCoins, game.Saved.MissionLevel, game.Saved.BestScore));
     }
@@ -50,7 +50,7 @@ public sealed class PromoCodeTests : IDisposable
         service.Add(key, """{"save_me": 1}""");
         using var game = Launched(CodeBehaviour.Scheme + key, save => save.SaveMeCoins = 3);
 
-        game.Wait(3);
+        Answered(game);
 
         Assert.Equal(asked ? [key] : [], service.AskedKeys);
         Assert.Equal(asked ? 4 : 3, game.Saved.SaveMeCoins);
@@ -63,7 +63,7 @@ public sealed class PromoCodeTests : IDisposable
         service.Add("LOTS", $$"""{"save_me": {{int.MaxValue}}, "mission_level": 3}""");
         using var game = Launched("moonfable://LOTS", save => (save.SaveMeCoins, save.MissionLevel, save.Mission1Completed) = (10, 5, true));
 
-        game.Until(() => game.Log.Exists(line => line.Text == "Applying code LOTS")).Wait(0.5);
+        Answered(game);
 
         Assert.Equal((int.MaxValue, 5, true), (game.Saved.SaveMeCoins, game.Saved.MissionLevel, game.Saved.Mission1Completed));
     }
@@ -90,7 +90,16 @@ public sealed class PromoCodeTests : IDisposable
 
         CodeBehaviour.Instance.GetCode("TWICE");
         CodeBehaviour.Instance.GetCode("AGAIN");
-        game.Until(() => game.Saved.SaveMeCoins == 4);
+        game.PumpUntil(() => game.Saved.SaveMeCoins == 4);
+    }
+
+    // The link is read half a second after the game is ready; the answer then comes from outside, in real time.
+    static void Answered(TestGame game)
+    {
+        game.Wait(1);
+        game.PumpUntil(() => game.Log.Exists(line => line.Text.StartsWith("Applying code") || line.Text.StartsWith("Error processing code")
+            || line.Text.Contains("MOONFABLE_PROMO_URL")));
+        game.Frames(2);
     }
 
     public void Dispose()

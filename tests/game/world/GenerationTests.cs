@@ -33,7 +33,7 @@ public class GenerationTests
     [Fact]
     public void Randomisers_and_row_fills_differ_by_seed_and_always_leave_a_way_down()
     {
-        var rooms = Enumerable.Range(1, 40).Select(seed =>
+        var rooms = Enumerable.Range(1, 60).Select(seed =>
         {
             using var game = TestGame.On("""
                 fill: last solid

@@ -35,6 +35,10 @@ sealed class ServiceShots : ScreenScript
         var manager = new Node(PortalWebAdManager.EventTarget).Add(new VideoNetworkManager { ProviderFactory = () => new VideoNetworkEditorFallback() });
         Player.Wait(0.2).Do(() => manager.Start(manager.ShowVideo()));
         Shoot("video-overlay");
-        Player.Press(Key.Enter);
+        Player.Press(Key.Enter).Wait(1);
+
+        var editor = new Achievements.EditorImplementation();
+        Player.Do(() => Game.Instance.Start(editor.ShowAchievement(Achievements.AchievementType.HappilyEverAfter))).Wait(0.2).Do(editor.DrawOverlay);
+        Shoot("achievement-notice", after: 0.3);
     }
 }

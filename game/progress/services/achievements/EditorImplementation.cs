@@ -8,7 +8,7 @@ public sealed class EditorImplementation : ImplementationBase
     public bool showingAchievement { get; private set; }
     public string currentAchievement { get; private set; } = "";
 
-    /// <summary>The notice that <see cref="DrawOverlay"/> would show, or null.</summary>
+    /// <summary>The notice that <see cref="DrawOverlay"/> shows, or null.</summary>
     public string? Overlay { get; private set; }
 
     public override IEnumerator<Wait> ShowAchievement(AchievementType type)
@@ -20,5 +20,9 @@ public sealed class EditorImplementation : ImplementationBase
         showingAchievement = false;
     }
 
-    public override void DrawOverlay() => Overlay = showingAchievement ? currentAchievement : null;
+    public override void DrawOverlay()
+    {
+        Overlay = showingAchievement ? currentAchievement : null;
+        AchievementNoticeView.Find()?.Say(Overlay);
+    }
 }
