@@ -1,11 +1,9 @@
 using System.CommandLine;
 using Moonfable.Desktop;
 
-/// <summary>The executable's options, and the wiring of the game to a window.</summary>
+/// <summary>The executable's options. <see cref="WindowedGame"/> does the rest.</summary>
 sealed class PlayCommand : RootCommand
 {
-    const string Title = "Moonfable";
-
     readonly Option<string> dataFolder = new("--data-dir") { Description = "Where progress is kept, in place of your data folder.", HelpName = "DIR" };
     readonly Option<ulong?> seed = new("--seed") { Description = "Makes the same towers every time.", HelpName = "N" };
     readonly SizeOption size = new("The window's size.");
@@ -34,20 +32,9 @@ sealed class PlayCommand : RootCommand
 
     void Play(ParseResult given)
     {
-        var settings = Settings.FromEnvironment();
-        using var folder = new DataFolder(given.GetValue(dataFolder) ?? DataFolder.UsualPath(Title));
-        using var window = new WindowHost(Title, given.GetValue(size));
-        Sounds.WarmUp();
-        foreach (var picture in Art.Names) window.Device.ReadAhead(new[] { picture }.SelectMany(Art.SpritesOf));
-        using var runtime = window.CreateRuntime(new RuntimeOptions
-        {
-            Catalog = GameContent.Catalog,
-            Seed = given.GetValue(seed) ?? (ulong)Random.Shared.NextInt64(),
-            DataFolder = folder.FullPath,
-            LaunchLink = given.GetValue(link),
-            Device = new DeviceFacts { IsTelevision = given.GetValue(television) },
-        });
-        GameContent.Boot(runtime, settings);
-        window.Run(runtime);
+        var launch = new Launch(
+            Settings.FromEnvironment(), given.GetValue(dataFolder), given.GetValue(seed), given.GetValue(size), given.GetValue(link), given.GetValue(television));
+        using var game = new WindowedGame(launch);
+        game.Run();
     }
 }
