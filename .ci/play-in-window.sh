@@ -31,6 +31,9 @@ eventually answers_keys || fail "The picture does not follow the keys"
 second=$(timeout 30 "$game" --data-dir "$out/data" 2>&1) && fail "A second game ran on the same data folder"
 [[ $second == *"already running"* ]] || fail "A second game said: $second"
 
+# The pause notice saves the game, so what this removes comes back.
+rm -f "$out/data/preferences.json"
 kill -TERM $pid
 wait $pid || fail "SIGTERM ended the game with $?"
+grep -q '"savegame"' "$out/data/preferences.json" || fail "The game did not save when SIGTERM paused it"
 ! grep -qEv '^(info|warn): ' "$out/log" || fail "The log has errors or stray lines"

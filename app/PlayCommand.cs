@@ -4,6 +4,8 @@ using Moonfable.Desktop;
 /// <summary>The executable's options. <see cref="WindowedGame"/> does the rest.</summary>
 sealed class PlayCommand : RootCommand
 {
+    const int LongestLink = 2048;
+
     readonly Option<string> dataFolder = new("--data-dir") { Description = "Where progress is kept, in place of your data folder.", HelpName = "DIR" };
     readonly Option<ulong?> seed = new("--seed") { Description = "Makes the same towers every time.", HelpName = "N" };
     readonly SizeOption size = new("The window's size.");
@@ -25,7 +27,10 @@ sealed class PlayCommand : RootCommand
         };
         link.Validators.Add(given =>
         {
-            if (given.Tokens is [{ Value: ['-', ..] option }]) given.AddError($"There is no option {option}");
+            if (given.Tokens is not [{ Value: var text }]) return;
+            if (text.StartsWith('-')) given.AddError($"There is no option {text}");
+            else if (text.Length > LongestLink || !Uri.TryCreate(text, UriKind.Absolute, out _))
+                given.AddError($"\"{text[..Math.Min(text.Length, 40)]}\" is no launch link; one looks like moonfable://CODE");
         });
         SetAction(Play);
     }

@@ -19,3 +19,9 @@ catch (Exception failure) when (failure is DesktopException or SettingException)
     Log.Error(failure.Message);
     return failure is SettingException ? BadUsage : 1;
 }
+catch (Exception failure)
+{
+    // Still one line, as the log's readers expect, with the whole trace on it.
+    Log.Exception(failure);
+    return 1;
+}
