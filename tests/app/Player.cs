@@ -25,8 +25,8 @@ sealed class Player
 
     long? readyAt;
 
-    /// <summary>The hero's cell when she first stood ready, and at the end.</summary>
-    public (Coord Ready, Coord End) Hero { get; private set; }
+    /// <summary>How high the hero stood when she was first ready, and at the end, in the world's units.</summary>
+    public (float Ready, float End) Height { get; private set; }
 
     public bool IsDone { get; private set; }
 
@@ -36,11 +36,11 @@ sealed class Player
     {
         var frame = runtime.Clock.FrameCount;
         if (readyAt is null && Game.Instance.Ready && Game.Instance.Digger is { Walker.IsGrounded: true } hero)
-            (readyAt, Hero) = (frame, (hero.Coord, hero.Coord));
+            (readyAt, Height) = (frame, (hero.Position.Y, hero.Position.Y));
         if (readyAt is null && frame > MostFramesToBeReady) throw new TimeoutException($"The hero was not ready after {frame} frames.");
         if (readyAt is not { } start) return [];
 
-        if (frame - start >= Length) (IsDone, Hero) = (true, Hero with { End = Game.Instance.Digger!.Coord });
+        if (frame - start >= Length) (IsDone, Height) = (true, Height with { End = Game.Instance.Digger!.Position.Y });
         return Array.Find(Moves, move => start + move.After == frame + 1).Events ?? [];
     }
 

@@ -36,7 +36,7 @@ public sealed class SideBySideTests
         using var host = new TestRuntime(new RuntimeOptions { Catalog = GameContent.Catalog, Seed = seed, DataFolder = folder.Path });
         GameContent.Boot(host.Runtime, new Settings());
         var player = Player.Play(host.Runtime);
-        Assert.NotEqual(player.Hero.Ready, player.Hero.End);
+        Assert.True(player.Height.End < player.Height.Ready - 1, $"The hero did not dig: from {player.Height.Ready} to {player.Height.End}");
         host.Runtime.Quit();
         return RuntimeState.Of(host.Runtime);
     }

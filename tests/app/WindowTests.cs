@@ -6,7 +6,7 @@ using static SDL.SDL3;
 /// The game that <c>moonfable</c> opens, played through SDL's own event queue on SDL's offscreen display, against the same game
 /// without a window. Skipped where there is no OpenGL 3.3 without a display, except under CI, which installs it.
 /// </summary>
-public sealed unsafe class WindowTests : IDisposable
+public sealed unsafe partial class WindowTests : IDisposable
 {
     // The sky's dome follows the camera only where a renderer draws it. It is looks, not play.
     static readonly Func<Node, bool> LooksOnly = node => node is { Name: "Dome", Parent.Name: "Sky" };
@@ -42,20 +42,7 @@ public sealed unsafe class WindowTests : IDisposable
 
     (WindowRun Run, Recording Recording) PlayInWindow()
     {
-        // As under a display, but none is needed. The dummy sound device takes the mixer's samples.
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
-        WindowedGame game;
-        try
-        {
-            game = new WindowedGame(new Launch(new Settings(), windowFolder.Path, Seed: 7, Size: new(270, 360), LogSink: windowLog.Add));
-        }
-        catch (DesktopException failure) when (Environment.GetEnvironmentVariable("CI") is null)
-        {
-            Assert.Skip($"The real renderer cannot start here: {failure.Message}");
-            throw;
-        }
-
+        var game = Open(windowFolder, windowLog);
         using (game)
         {
             var runtime = game.Runtime;
@@ -73,10 +60,27 @@ public sealed unsafe class WindowTests : IDisposable
             });
             recording.Frames = runtime.Clock.FrameCount;
 
-            Assert.True(player.Hero.End.y < player.Hero.Ready.y, $"The hero did not dig: from {player.Hero.Ready} to {player.Hero.End}");
+            Assert.True(player.Height.End < player.Height.Ready - 1, $"The hero did not dig: from {player.Height.Ready} to {player.Height.End}");
             Assert.DoesNotContain(windowLog, line => line.Level == LogLevel.Error);
             var screen = (runtime.Screen.Width, runtime.Screen.Height, runtime.Screen.DotsPerInch);
             return (new WindowRun(runtime.Options, screen, RuntimeState.Of(runtime, LooksOnly), [.. windowLog.Select(line => line.ToString())]), recording);
+        }
+    }
+
+    /// <summary>The game as <c>moonfable</c> opens it, on SDL's offscreen display.</summary>
+    static WindowedGame Open(TemporaryFolder folder, List<LogLine> log)
+    {
+        // As under a display, but none is needed. The dummy sound device takes the mixer's samples.
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        try
+        {
+            return new WindowedGame(new Launch(new Settings(), folder.Path, Seed: 7, Size: new(270, 360), LogSink: log.Add));
+        }
+        catch (DesktopException failure) when (Environment.GetEnvironmentVariable("CI") is null)
+        {
+            Assert.Skip($"The real renderer cannot start here: {failure.Message}");
+            throw;
         }
     }
 
