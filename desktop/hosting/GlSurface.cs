@@ -15,6 +15,16 @@ sealed unsafe class GlSurface : IDisposable
     /// <summary>Call <see cref="StartVideo"/> first.</summary>
     public GlSurface(string title, PixelSize size, int displayHeight)
     {
+        try
+        {
+            Rasteriser.Load();
+        }
+        catch (DesktopException)
+        {
+            SDL_Quit();
+            throw;
+        }
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

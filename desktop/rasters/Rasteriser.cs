@@ -9,6 +9,23 @@ static class Rasteriser
     // Fainter ink at the frame's edge is the end of a glow, not a side that meets a neighbour.
     const uint LeastTileOpacity = 24;
 
+    /// <summary>Loads the painting library on the calling thread, so that a missing part of it is told once and plainly.</summary>
+    /// <exception cref="DesktopException">The library or one of the system's libraries that it needs is missing.</exception>
+    public static void Load()
+    {
+        try
+        {
+            new SKPictureRecorder().Dispose();
+        }
+        catch (TypeInitializationException failure) when (failure.InnerException is DllNotFoundException missing)
+        {
+            // The loader's first line names the library; a later one, which dependency failed.
+            var lines = missing.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            var cause = lines.Skip(1).FirstOrDefault(line => !line.Contains("SkiaSharp", StringComparison.Ordinal)) ?? lines.FirstOrDefault();
+            throw new DesktopException($"The painting library cannot be loaded (on Linux it needs fontconfig): {cause}");
+        }
+    }
+
     public static Bitmap Paint(RasterKey key)
     {
         var area = AreaOf(key);
