@@ -3,8 +3,8 @@ using SDL;
 using static SDL.SDL3;
 
 /// <summary>
-/// The game that <c>moonfable</c> opens, played through SDL's own event queue on SDL's offscreen display, against the same game
-/// without a window. Skipped where there is no OpenGL 3.3 without a display, except under CI, which installs it.
+/// The game that <c>moonfable</c> opens, played through SDL's own event queue on SDL's offscreen display. Skipped where the real
+/// renderer cannot start without a display, except under CI, which installs what it needs.
 /// </summary>
 public sealed unsafe partial class WindowTests : IDisposable
 {
@@ -42,8 +42,7 @@ public sealed unsafe partial class WindowTests : IDisposable
 
     (WindowRun Run, Recording Recording) PlayInWindow()
     {
-        var game = Open(windowFolder, windowLog);
-        using (game)
+        using (var game = Open(windowFolder, windowLog))
         {
             var runtime = game.Runtime;
             var (player, recording) = (new Player(), new Recording());
