@@ -8,9 +8,6 @@ using static SDL.SDL3;
 /// </summary>
 public sealed unsafe partial class WindowTests : IDisposable
 {
-    // The sky's dome follows the camera only where a renderer draws it. It is looks, not play.
-    static readonly Func<Node, bool> LooksOnly = node => node is { Name: "Dome", Parent.Name: "Sky" };
-
     readonly TemporaryFolder windowFolder = new();
     readonly TemporaryFolder twinFolder = new();
     readonly List<LogLine> windowLog = [];
@@ -28,7 +25,7 @@ public sealed unsafe partial class WindowTests : IDisposable
         });
         Replay(recording, twin.Runtime, window);
 
-        Assert.Equal(window.State, RuntimeState.Of(twin.Runtime, LooksOnly));
+        Assert.Equal(window.State, RuntimeState.Of(twin.Runtime));
         Assert.Equal(window.Log, twin.Log.Select(line => line.ToString()));
         Assert.Equal(File.ReadAllText(windowFolder.File(Preferences.FileName)), File.ReadAllText(twinFolder.File(Preferences.FileName)));
         Assert.Contains(recording.Inputs.Values, happenings => happenings.Any(happening => happening is InputEvent.MouseMoved));
@@ -62,7 +59,7 @@ public sealed unsafe partial class WindowTests : IDisposable
             Assert.True(player.Height.End < player.Height.Ready - 1, $"The hero did not dig: from {player.Height.Ready} to {player.Height.End}");
             Assert.DoesNotContain(windowLog, line => line.Level == LogLevel.Error);
             var screen = (runtime.Screen.Width, runtime.Screen.Height, runtime.Screen.DotsPerInch);
-            return (new WindowRun(runtime.Options, screen, RuntimeState.Of(runtime, LooksOnly), [.. windowLog.Select(line => line.ToString())]), recording);
+            return (new WindowRun(runtime.Options, screen, RuntimeState.Of(runtime), [.. windowLog.Select(line => line.ToString())]), recording);
         }
     }
 

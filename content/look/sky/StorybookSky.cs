@@ -48,7 +48,6 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
 
     protected override void OnLateFrame()
     {
-        if (Runtime.Graphics.Device is null) return;
         var view = rig.Camera.View;
         var zoom = view.Extents.Y / HalfHeight;
         (Dome.Position, Dome.Scale) = (new(view.Center, Dome.Position.Z), new(zoom));
