@@ -10,6 +10,10 @@ sealed class KillsCommand : Command
     public KillsCommand() : base("kills", "Kills the game with SIGKILL while it saves, again and again, and fails unless its save is always the old or the new one, whole.")
     {
         foreach (var option in (Option[])[kills, seed, saver]) Add(option);
+        kills.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1) given.AddError("--kills must be 1 or more");
+        });
         SetAction(given =>
         {
             if (given.GetValue(saver) is { } folder) SavingGame.Run(folder);

@@ -37,7 +37,8 @@ sealed class SaveKiller(ulong seed)
 
     (List<string> Lines, List<string> Log) KillOne(string folder)
     {
-        var (lines, log, loaded) = (new List<string>(), new List<string>(), new ManualResetEventSlim());
+        var (lines, log) = (new List<string>(), new List<string>());
+        using var loaded = new ManualResetEventSlim();
         using var game = new Process { StartInfo = Command(folder) };
         game.OutputDataReceived += (_, line) =>
         {
@@ -64,10 +65,11 @@ sealed class SaveKiller(ulong seed)
     string? Check(string folder, string onDisk, List<string> lines, List<string> log)
     {
         if (log.FirstOrDefault(line => !line.StartsWith("info: ", StringComparison.Ordinal)) is { } stray) return $"the game said \"{stray}\"";
-        if (lines is not [var first, .., var last]) return $"the game did not start: {string.Join(" | ", [.. lines, .. log])}";
+        if (lines is not [var first, ..]) return $"the game did not start: {string.Join(" | ", [.. lines, .. log])}";
         if (first != $"{SavingGame.Loaded} {onDisk}") return $"the folder held save {onDisk}, but the game said \"{first}\"";
         if (Directory.EnumerateFiles(folder, "*unreadable*").Any()) return "a file was set aside as unreadable";
 
+        var last = lines[^1];
         var (step, number) = (last.Split(' ')[0], int.Parse(last.Split(' ')[1]));
         if (step == SavingGame.Saving) KillsInASave++;
         string[] whole = step == SavingGame.Saving ? [$"{number - 1}", $"{number}"] : [$"{number}"];
