@@ -1,4 +1,4 @@
-using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using CsCheck;
 
@@ -40,7 +40,7 @@ public sealed class MangledSaveTests
         {
             using var folder = new TemporaryFolder();
             File.WriteAllText(folder.File(Preferences.FileName), file);
-            using var game = TestGame.Boot(new GameSetup(), new RuntimeOptions { DataFolder = folder.Path });
+            using var game = TestGame.Boot(new GameSetup { NewPlayer = true }, new RuntimeOptions { DataFolder = folder.Path });
 
             game.UntilReady().Wait(1);
             foreach (var key in (Key[])[Key.Down, Key.Escape, Key.Down, Key.Down]) game.Press(key).Wait(0.5);
@@ -63,11 +63,11 @@ public sealed class MangledSaveTests
         Gen.Select(Gen.Int[0, text.Length], Gen.Int[0, 4], Gen.OneOf(Gen.String[0, 4], Gen.Char['"', '}'].Array[1, 4].Select(characters => new string(characters))))
             .Select((at, removed, inserted) => text[..at] + inserted + text[Math.Min(text.Length, at + removed)..]);
 
-    // A preferences file as the game writes it, holding the saved game's text.
+    // A preferences file laid out as the game writes it, holding the saved game's text.
     static string Preferred(string saveText)
     {
         var file = new Dictionary<string, string> { ["other"] = "kept", [SaveGame.PreferenceKey] = saveText };
-        return JsonSerializer.Serialize(file, new JsonSerializerOptions { WriteIndented = true });
+        return JsonSerializer.Serialize(file, new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
     static string WholeSave()
