@@ -4,10 +4,27 @@ sealed class CheckCommand : Command
 {
     readonly Option<bool> legend = new("--legend") { Description = "Prints the legend that all layouts share instead." };
 
+    readonly Option<int> towers = new("--towers")
+    {
+        Description = "Also builds this many towers with all their randomisers, and proves that no reachable cell is a dead end.",
+        HelpName = "N",
+    };
+
+    readonly Option<int> threads = new("--threads")
+    {
+        Description = "How many towers are built side by side.",
+        HelpName = "N",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+    };
+
     public CheckCommand() : base("check", "Loads all content, and names the file and line of each mistake.")
     {
-        Add(legend);
-        SetAction(given => given.GetValue(legend) ? PrintLegend() : CheckContent());
+        foreach (var option in (Option[])[legend, towers, threads]) Add(option);
+        Validators.Add(given =>
+        {
+            if (given.GetValue(towers) < 0) given.AddError("--towers must be a number from 0 up.");
+        });
+        SetAction(given => given.GetValue(legend) ? PrintLegend() : Math.Max(CheckContent(), CheckTowers(given.GetValue(towers), given.GetValue(threads))));
     }
 
     static int CheckContent()
@@ -18,6 +35,19 @@ sealed class CheckCommand : Command
             ? $"{problems.Count} mistakes."
             : $"No mistakes in {Layouts.All.Count} layouts, {Art.Names.Count()} pictures, {Sounds.All.Count()} sounds and {GameContent.Terms.Texts.Count} terms.");
         return problems.Count > 0 ? 1 : 0;
+    }
+
+    static int CheckTowers(int count, int threads)
+    {
+        if (count == 0) return 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var outcome = TowerCheck.Run(count, threads);
+        TowerCheck.Print(outcome, Console.Error);
+        var seconds = clock.Elapsed.TotalSeconds;
+        Console.WriteLine(outcome.Problems.Count > 0
+            ? $"{outcome.Problems.Count} problems in {outcome.Towers} towers."
+            : $"No dead end in {outcome.Towers} towers of {outcome.Sections} sections, built in {seconds:0} s.");
+        return outcome.Problems.Count > 0 ? 1 : 0;
     }
 
     static int PrintLegend()

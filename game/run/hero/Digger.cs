@@ -93,6 +93,13 @@ public sealed partial class Digger : WorldObject
 
     public override bool CanMoveTo(Coord coord, WorldObject? tile) => tile is null or { IsCompanion: true };
 
+    // The companion makes way whenever she enters its cell, walking, falling or drifting.
+    public override void MoveCoord(Coord coord)
+    {
+        if (World.IsCoordValid(coord) && World.GetTile(coord) is { IsCompanion: true } companion) companion.RemoveCoord();
+        base.MoveCoord(coord);
+    }
+
     public override void IncrementCoins(WorldObject? source, int coins) => Coins += source is Enemy ? coins * Math.Max(1, Game.Combo) : coins;
 
     /// <summary>Writes what she carries into the saved game, in memory.</summary>
