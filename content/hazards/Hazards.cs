@@ -9,7 +9,8 @@ public static partial class Hazards
         root.Add<Projectile>();
         AddBreakable(root, look, "block/break", Debris.Dust, Debris.Chunks);
         var telegraph = AddTelegraph(root, look, "hazard/tremble", "hazard/whoosh", grit: AddBurst(root, "Grit", Debris.Crumbs, y: 0.4f));
-        root.Add(new FallingSpikeCube { Telegraph = telegraph });
+        // It trembles long enough for a running hero to read it and get clear.
+        root.Add(new FallingSpikeCube { Telegraph = telegraph, FallDelay = 0.9f });
     });
 
     public static readonly Template SmashCubeDown = Smasher("SmashCubeDown", Vector3.Down);

@@ -20,7 +20,7 @@ public static class Levels
     /// <summary>The warrior pig has no entry: it is met everywhere.</summary>
     public static readonly IReadOnlyList<EnemyDef> Enemies =
     [
-        From(level: 2, EnemyTag.WildPig), From(level: 2, EnemyTag.Crab), From(level: 3, EnemyTag.Spider),
+        From(level: 2, EnemyTag.Crab), From(level: 3, EnemyTag.WildPig), From(level: 3, EnemyTag.Spider),
         From(level: 4, EnemyTag.FireballThrower), From(level: 5, EnemyTag.BabyDragon), From(level: 6, EnemyTag.Thwomp),
     ];
 

@@ -18,11 +18,11 @@ public static class WildPig
         WindUp = Legs(Awake, 30, 10).Move("body", -0.14f, 0).Turn("body", -9).Turn("head", -24).Scale("mane", 1.1f, 1.55f).Turn("tail", -25),
         Strike = Legs(Awake, 55, -35).Move(Side.Figure, 0, 0.06f).Move("body", 0.26f, 0).Move("legFront", 0.26f, 0.08f)
             .Move("legFrontFar", 0.26f, 0.1f).Move("legBack", 0.2f, 0).Move("legBackFar", 0.2f, 0).Turn("body", 14).Turn("head", 28),
-        WindUpSeconds = 0.5f,
+        WindUpSeconds = 0.8f,
     };
 
     public static readonly Template Template = new EnemyRecipe("wild-pig", "boar", Moves) { Graph = BuildGraph(), Blinks = false }.Walking(
-        "WildPig", speed: 2.6f, node => new EnemyFollow
+        "WildPig", speed: 2.2f, node => new EnemyFollow
         {
             WorldObjectType = WorldObjectType.WildPig,
             Coins = 15,

@@ -50,7 +50,7 @@ sealed class Route(Sight sight, Dangers dangers)
         return cheapest;
     }
 
-    float Enter(int column, int row) => StepSeconds - (HasFloor(column, row) ? Worth(sight[column, row - 1]) : 0) + sight[column, row] switch
+    float Enter(int column, int row) => StepSeconds - (HasFloor(column, row) ? Worth(sight[column, row - 1]) : 0) + Crumbling(column, row) + sight[column, row] switch
     {
         null => Sight.Shows(column, row) ? 0 : NoWay,
         Coin coin => SwingSeconds - Worth(coin),
@@ -58,6 +58,15 @@ sealed class Route(Sight sight, Dangers dangers)
         var tile when Sight.IsPassing(tile) => ObstructionSeconds,
         var tile => CanBreak(tile) ? SwingSeconds : NoWay,
     };
+
+    // A cracked floor gives way under her a moment later: what lies under it is where she will land.
+    float Crumbling(int column, int row)
+    {
+        if (sight[column, row + 1] is not CrackedCube || sight.Hero.HardBoots || dangers.Overlooked) return 0;
+        for (var below = row + 2; below <= Sight.RowsBelow; below++)
+            if (Sight.IsFooting(sight[column, below]) || sight[column, below] is Spike) return sight[column, below] is Spike ? 2 * Dangers.Deadly : 0;
+        return 0;
+    }
 
     float Dig(int column, int row, bool imminent = false) => sight[column, row + 1] switch
     {
@@ -71,7 +80,7 @@ sealed class Route(Sight sight, Dangers dangers)
         for (var cost = 0f; ; row++)
         {
             var tile = sight[column, row];
-            if (row > Sight.RowsBelow || Sight.IsFooting(tile)) return cost + From(column, row - 1);
+            if (row > Sight.RowsBelow || Sight.IsFooting(tile)) return cost + Crumbling(column, row - 1) + From(column, row - 1);
             cost += (imminent ? dangers[column, row] : 0) - Worth(tile);
             if (tile is Spike && !dangers.Overlooked && !sight.Hero.HardBoots) cost += 2 * Dangers.Deadly;
         }

@@ -3,6 +3,9 @@ public sealed class Playtest : Session
 {
     public const int MortalRuns = 4;
 
+    // A mortal player has saved up a few hearts, as the daily gift and the wheel give them, and spends them on continues.
+    const int SavedHearts = 3;
+
     // Longer than the ending, or an ad and the screens round it.
     const double PatienceSeconds = 90;
 
@@ -12,7 +15,7 @@ public sealed class Playtest : Session
 
     /// <inheritdoc/>
     public Playtest(ulong seed, bool mortal, Func<RuntimeOptions, Runtime>? createRuntime = null)
-        : base(new() { Seed = seed }, new() { NewPlayer = true }, createRuntime)
+        : base(new() { Seed = seed }, new() { NewPlayer = true, Save = save => save.SaveMeCoins = mortal ? SavedHearts : 0 }, createRuntime)
     {
         this.mortal = mortal;
         pilot = new(Runtime, mortal ? Temper.Fair : Temper.Reckless);

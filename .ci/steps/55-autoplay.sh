@@ -1,0 +1,17 @@
+# A small share of the autopilot's runs and of the tower proof; the full counts are run by hand before a release.
+workbench=artifacts/bin/Moonfable.Workbench/release/workbench
+export MOONFABLE_WALLET_PORT=0
+
+run() {
+  local log="$RESULTS/$1.txt"
+  shift
+  if ! "$workbench" "$@" >"$log" 2>&1; then
+    grep -v '  ok  ' "$log"
+    return 1
+  fi
+  tail -n 1 "$log"
+}
+
+run autoplay autoplay --seeds 1-8 --threads 4
+run autoplay-mortal autoplay --seeds 1-8 --threads 4 --mortal
+run towers check --towers 200 --threads 4
