@@ -17,6 +17,28 @@ public sealed class ChickenTests
     }
 
     [Fact]
+    public void A_chicken_that_steps_into_her_way_after_she_has_set_off_makes_way()
+    {
+        using var game = TestGame.On("""
+            #H.....#
+            #XXXXXX#
+            """);
+        game.Game.ActivateChicken();
+        var chicken = game.Game.Chicken!;
+        game.Wait(0.5);
+
+        game.Press(Key.Right);
+        var ahead = game.Hero.Coord + Coord.Right;
+        chicken.RemoveCoord();
+        chicken.Position = game.World.GetPositionFromCoord(ahead);
+        chicken.MoveCoord(ahead);
+        game.Wait(1);
+
+        Assert.DoesNotContain(game.Log, line => line.Text.StartsWith("Replacing"));
+        Assert.Equal(game.Hero, game.World.GetTile(game.Hero.Coord));
+    }
+
+    [Fact]
     public void Her_hammer_makes_it_hop_but_an_enemy_kills_it_for_good()
     {
         using var game = TestGame.On("""
