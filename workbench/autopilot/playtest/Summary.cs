@@ -3,8 +3,9 @@ using Spectre.Console;
 /// <summary>The tables that the content is tuned by.</summary>
 static class Summary
 {
-    const int ConsoleWidth = 140;
+    const int ConsoleWidth = 170;
     const int LayoutsListed = 8;
+    const int FoesListed = 2;
 
     public static string Row(Logbook book)
     {
@@ -27,7 +28,7 @@ static class Summary
 
     static Table LevelTable(IEnumerable<LevelRecord> levels, List<Death> deaths, List<RunRecord> runs)
     {
-        var table = NewTable("level", "visits", "deaths a visit", "runs ended", "seconds", "income", "purse", "dragon lands", "breathes");
+        var table = NewTable("level", "visits", "deaths a visit", "runs ended", "seconds", "income", "purse", "dragon lands", "breathes", "deadliest");
         foreach (var visits in levels.GroupBy(level => level.Level).OrderBy(group => group.Key))
         {
             var (count, passed) = ((double)visits.Count(), visits.Where(visit => visit.Passed).ToList());
@@ -35,7 +36,8 @@ static class Summary
                 $"{visits.Key}", $"{count}", $"{deaths.Count(death => death.Level == visits.Key) / count:0.00}",
                 $"{runs.Count(run => run.DeepestLevel == visits.Key && !run.Escaped)}",
                 Mean(passed, visit => visit.Seconds), Mean(passed, visit => visit.Income), Mean([.. visits], visit => visit.CoinsOnArrival),
-                $"{Mean(passed, visit => visit.DragonLanded ? 100 : 0)}%", $"{Mean(passed, visit => visit.DragonBreathed ? 100 : 0)}%");
+                $"{Mean(passed, visit => visit.DragonLanded ? 100 : 0)}%", $"{Mean(passed, visit => visit.DragonBreathed ? 100 : 0)}%",
+                Tally(deaths.Where(death => death.Level == visits.Key).Select(death => death.Killer), FoesListed));
         }
         return table;
     }
