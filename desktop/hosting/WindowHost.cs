@@ -34,14 +34,18 @@ public sealed unsafe partial class WindowHost : IDisposable
     SDL_Window* Window => surface.Window;
 
     /// <summary>A runtime that has this window's screen, clipboard and opener, and the computer's time.</summary>
-    public Runtime CreateRuntime(RuntimeOptions options)
+    public Runtime CreateRuntime(RuntimeOptions options) => CreateRuntime(options, null);
+
+    /// <param name="routeUrls">Given the system's opener, returns the one that the runtime uses.</param>
+    public Runtime CreateRuntime(RuntimeOptions options, Func<IUrlOpener, IUrlOpener>? routeUrls)
     {
+        var opener = new SystemUrlOpener();
         var runtime = new Runtime(options with
         {
             StartTime = DateTimeOffset.Now,
             TimeZone = TimeZoneInfo.Local,
             Clipboard = new SystemClipboard(),
-            UrlOpener = new SystemUrlOpener(),
+            UrlOpener = routeUrls?.Invoke(opener) ?? opener,
             Device = options.Device with { MemoryMegabytes = SDL_GetSystemRAM(), GraphicsName = Device.Name, RenderTargetCount = Device.TargetCount },
         });
         runtime.Graphics.Device = Device;

@@ -71,6 +71,13 @@ public abstract partial class AuthFrontend(Chain chain, AuthOptions authOptions,
         }
     }
 
+    /// <summary>Logs the latest authenticator out and removes the stored login, so that the next start asks again.</summary>
+    public async Task Logout()
+    {
+        ClearStorageKeys();
+        if (ActiveAuthenticator is { } authenticator) await authenticator.Logout();
+    }
+
     protected abstract void CreateAuthPanel(Authenticator[] authenticators);
 
     /// <summary>Brings back the choice that a click has hidden. Override it where creating the choice a second time would not.</summary>

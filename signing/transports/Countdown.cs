@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Tetherscreen.Src;
+
+/// <summary>How long a wallet is given to sign, and how the presenters show what is left of it.</summary>
+public static class Countdown
+{
+    public const double SigningMinutes = 2;
+
+    /// <summary>"Sign - 01:59": whole seconds, cut off, and never below nothing.</summary>
+    public static string Text(double secondsLeft)
+    {
+        var whole = (int)Math.Max(Math.Floor(secondsLeft), 0);
+        return string.Create(CultureInfo.InvariantCulture, $"Sign - {whole / 60:00}:{whole % 60:00}");
+    }
+}

@@ -1,0 +1,133 @@
+using Moonfable.Engine;
+using Moonfable.Engine.Ui;
+using Tetherscreen.Src.Transports.Canvas;
+using WalletAuth.Src.Authenticators.Anchor;
+using WalletAuth.Src.Canvas;
+
+namespace WalletAuth.Examples.Canvas;
+
+/// <summary>Offers both wallets on a canvas, then sends tokens with whichever the user chose.</summary>
+public sealed partial class AuthCanvasExample : Component
+{
+    User? user;
+
+    public required CanvasAuth CanvasFrontend { get; init; }
+    public required Node TransactionPanel { get; init; }
+
+    public User? User => user;
+
+    /// <param name="rpc">The chain's API.</param>
+    /// <param name="walletUrl">The cloud wallet that the bridge's page opens.</param>
+    public static Template Scene(string rpc, string? walletUrl, bool lightTheme = false) => new("Authenticator canvas example", node =>
+    {
+        var kit = new CanvasKit(lightTheme ? Theme.Light : Theme.Dark);
+        var transport = CanvasTransport.Create(node, lightTheme);
+        var (choice, buttons) = BuildChoice(kit, node);
+        var form = BuildTransactionPanel(kit, node);
+        var frontend = node.Add(new CanvasAuth(ExampleWallets.Chain(rpc), new() { Identifier = ExampleWallets.Identifier },
+            ExampleWallets.Both(node, transport, walletUrl))
+        {
+            AuthenticatorPanel = choice, AuthenticatorButtonPanel = buttons, AuthenticatorButtonTemplate = parent => WalletButton(kit, parent),
+        });
+        var example = node.Add(new AuthCanvasExample { CanvasFrontend = frontend, TransactionPanel = form });
+        example.BindForm(kit, form);
+    });
+
+    /// <summary>Sends what the form under the panel holds. A quantity typed with a decimal comma is sent with a point.</summary>
+    public async Task<SignTransactionResponse?> TryTransferTokens(Node transferDetailsPanel)
+    {
+        var fields = transferDetailsPanel.GetAllBelow<InputField>();
+        string Read(string name) => fields.FirstOrDefault(field => field.Node.Name == name)?.Text ?? "";
+        var quantity = $"{Read(QuantityField)} WAX".Replace(',', '.');
+        return await Transfer(Read(FromField), Read(ToField), quantity, Read(MemoField));
+    }
+
+    /// <summary>Gives the pasted text to the input field that has the keyboard.</summary>
+    public void OnBrowserClipboardPaste(string pastedText)
+    {
+        if (EventSystem.Current.SelectedObject?.Get<InputField>() is { } field) field.Text = pastedText;
+        Log.Info("This function to paste is being called!", this);
+    }
+
+    // Subscribed first, so that a login that the start itself resumes is heard too.
+    protected override void OnStarted()
+    {
+        CanvasFrontend.OnUserLogin += UserLogin;
+        CanvasFrontend.Init().LogFailure(this);
+        BindButtons();
+    }
+
+    void BindButtons()
+    {
+        if (CanvasFrontend.Authenticators.FirstOrDefault(authenticator => authenticator.GetType() == typeof(AnchorAuthenticator))
+            is not AnchorAuthenticator { Transport: CanvasTransport transport }) return;
+        foreach (var (panel, button) in (ReadOnlySpan<(Node, string)>)[
+            (transport.LoginPanel, "CloseLoginPanelButton"), (transport.LoadingPanel, "CloseLoadingPanelButton"),
+            (transport.SignPanel, "CloseSignPanelButton"), (transport.SuccessPanel, "CloseSuccessPanelButton"),
+            (transport.FailurePanel, "CloseFailurePanelButton"), (transport.TimeoutPanel, "CloseTimeoutPanelButton")])
+        {
+            panel.Find("HeaderBorder")?.Find(button)?.Get<CanvasButton>()?.AddAction(() =>
+            {
+                transport.DisableAllPanels();
+                ReturnToAuthenticatorSelection();
+            });
+        }
+    }
+
+    void ReturnToAuthenticatorSelection()
+    {
+        TransactionPanel.Active = false;
+        CanvasFrontend.AuthenticatorPanel.Active = true;
+    }
+
+    async void UserLogin(User loggedIn)
+    {
+        user = loggedIn;
+        Form(FromField).Text = await loggedIn.GetAccountName() ?? "";
+        ShowStatus("", good: true);
+        if (CanvasFrontend.ActiveAuthenticator is AnchorAuthenticator { Transport: CanvasTransport transport })
+        {
+            transport.DisableAllPanels();
+            transport.SwitchToNewPanel(TransactionPanel);
+        }
+        else TransactionPanel.Active = true;
+    }
+
+    async Task<SignTransactionResponse?> Transfer(string from, string to, string quantity, string memo)
+    {
+        if (user is null)
+        {
+            Log.Info("Log in first: nobody is logged in", this);
+            return null;
+        }
+        var action = new ChainAction
+        {
+            account = "eosio.token",
+            name = "transfer",
+            authorization = [SigningRequests.SigningRequestConstants.PlaceholderAuth],
+            data = new Dictionary<string, object> { ["from"] = from, ["to"] = to, ["quantity"] = quantity, ["memo"] = memo },
+        };
+        ShowStatus("Asking the wallet to sign…", good: true);
+        try
+        {
+            var response = await user.SignTransaction([action]);
+            var (text, good) = ExampleWallets.Describe(response);
+            ShowStatus(text, good);
+            return response;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning(failure.Message, this);
+            ShowStatus($"Not signed: {failure.Message}", good: false);
+            throw;
+        }
+    }
+
+    async Task LogOut()
+    {
+        user = null;
+        TransactionPanel.Active = false;
+        await CanvasFrontend.Logout();
+        CanvasFrontend.AuthenticatorPanel.Active = true;
+    }
+}
