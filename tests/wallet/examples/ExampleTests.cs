@@ -18,7 +18,13 @@ public sealed class ExampleTests
     {
         using var scene = ExampleScene.Start();
         using var camera = new OffscreenHost();
-        DocumentExample.Scene(scene.At.Chain!).Create();
+        var example = DocumentExample.Scene(scene.At.Chain!).Create().GetBelow<DocumentExample>()!;
+
+        scene.User.Click("login-button");
+        scene.Until(() => scene.User.Reads("Login"));
+        scene.Await(scene.LinkWallet.Reject(scene.ReadCodeOnScreen(camera)));
+        scene.Until(() => scene.User.Reads("The login did not go through. Try again?") && scene.User.Reads("That did not work"));
+        scene.User.Click("close-view-button");
 
         scene.User.Click("login-button");
         scene.Until(() => scene.User.Reads("Login"));
@@ -37,6 +43,12 @@ public sealed class ExampleTests
         scene.Until(() => scene.User.Reads("That did not work"));
         scene.User.Click("close-view-button");
         Assert.Contains(scene.User.Texts, text => text.StartsWith("sellram was not signed", StringComparison.Ordinal));
+
+        scene.Await(example.Logout());
+        scene.User.Click("change-to-transfer-button").Click("transfer-token-button");
+        Assert.True(scene.User.Reads("Log in first: there is no session."));
+        scene.User.Click("change-top-restore-button");
+        scene.Until(() => scene.User.Reads("There is no stored session."));
 
         scene.User.Click("log-out-button").Click("login-button");
         Assert.True(scene.Until(() => scene.User.Reads("Login")).User.Sees("qr-code-box"));
@@ -145,6 +157,14 @@ public sealed class ExampleTests
         scene.StandIns.Browser!.Habit = WalletHabit.Reject;
         scene.User.Click("SendButton");
         scene.Finish(() => scene.User.Reads($"Not signed: {CloudWallet.DeclineReason}"));
+
+        // The next start resumes the stored login, and the example hears it.
+        scene.StandIns.Browser.Habit = WalletHabit.Accept;
+        example.Node.Destroy();
+        scene.Frames();
+        example = AuthCanvasExample.Scene(scene.At.Chain!, scene.At.Wallet).Create().GetBelow<AuthCanvasExample>()!;
+        scene.Finish(() => scene.User.Sees("SendButton"));
+        Assert.Equal("alice.wam", scene.User.Text("FromField"));
 
         scene.User.Click("LogoutButton");
         Assert.True(scene.User.Sees("Anchor Authenticator Button"));
