@@ -14,7 +14,8 @@ static class QrCodeImage
         var scale = Math.Min(width, height) / rows.Count;
         if (scale == 0) throw new ArgumentException($"A QR code of {rows.Count} modules does not fit into {width} by {height} pixels.");
 
-        var image = new PixelTexture(width, height) { Smooth = false };
+        // Panels show it smaller than it is drawn: sampled smoothly, its modules keep even widths, which scanners read far better.
+        var image = new PixelTexture(width, height);
         var side = scale * rows.Count;
         var (left, top) = ((width - side) / 2, (height - side) / 2);
         for (var y = 0; y < height; y++)

@@ -122,8 +122,8 @@ public sealed partial class CanvasExample(string rpc) : Component
         }
         catch (Exception failure)
         {
+            // The transport's failure panel has already told the user.
             Log.Warning(failure.Message, this);
-            throw;
         }
     }
 

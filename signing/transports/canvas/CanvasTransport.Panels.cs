@@ -6,7 +6,7 @@ namespace Tetherscreen.Src.Transports.Canvas;
 
 public sealed partial class CanvasTransport
 {
-    const float CodeSide = 220;
+    const float CodeSide = 256;
     const float ZoomedCodeSide = 420;
 
     static readonly UiFiles Files = new(typeof(CanvasTransport).Assembly, Theme.Files);
@@ -62,7 +62,7 @@ public sealed partial class CanvasTransport
 
     Node BuildLoginPanel(CanvasKit kit)
     {
-        var page = Panel(kit, "LoginPanel", 660, "CloseLoginPanelButton", OnLoginPanelCloseButtonPressed, out var card);
+        var page = Panel(kit, "LoginPanel", 696, "CloseLoginPanelButton", OnLoginPanelCloseButtonPressed, out var card);
         LoginSubpanel = Subpanel(kit, card, "LoginSubpanel", "Login",
             "Scan the QR-code with Anchor on another device or use the button to open it here.");
         ManuallySignSubpanel = Subpanel(kit, card, "ManuallySignSubpanel", "Sign by hand",
@@ -72,18 +72,18 @@ public sealed partial class CanvasTransport
         frame.Border = kit.Theme["edge"];
         var holder = CanvasKit.Picture(frame.Node, "StaticQRCodeHolderTargetButton", CanvasRect.Centred(CodeSide, CodeSide), default);
         StaticQRCodeHolderTargetButton = kit.Clickable(holder.Node, () => OnStaticQRCodeHolderTargetButtonPressed(ResizableQRCodePanel));
-        kit.Note(card, CanvasRect.Row(434, 20, CanvasKit.Margin), "Click the code to enlarge it.");
+        kit.Note(card, CanvasRect.Row(470, 20, CanvasKit.Margin), "Click the code to enlarge it.");
 
-        HyperlinkCopyButton = kit.Link(card, "HyperlinkCopyButton", CanvasRect.Row(462, 34, CanvasKit.Margin), "Copy request link",
+        HyperlinkCopyButton = kit.Link(card, "HyperlinkCopyButton", CanvasRect.Row(498, 34, CanvasKit.Margin), "Copy request link",
             OnQRHyperlinkButtonPressed);
         CanvasKit.Picture(HyperlinkCopyButton.Node, "CopyHyperlinkImage", CanvasRect.At(new(0.5f), 18, 18, x: -80), Picture("copy.svg"));
-        HyperlinkCopiedNotificationPanel = CanvasKit.Group(card, "HyperlinkCopiedNotificationPanel", CanvasRect.Row(462, 34, CanvasKit.Margin));
+        HyperlinkCopiedNotificationPanel = CanvasKit.Group(card, "HyperlinkCopiedNotificationPanel", CanvasRect.Row(498, 34, CanvasKit.Margin));
         CanvasKit.Picture(HyperlinkCopiedNotificationPanel, "Copied", CanvasRect.At(new(0.5f), 20, 20, x: -132), Theme.Files.Sprite("ui/look/success.svg"));
         kit.Caption(HyperlinkCopiedNotificationPanel, CanvasRect.Fill(), "Link copied - Paste in Anchor").Color = kit.Theme["good"];
         HyperlinkCopiedNotificationPanel.Active = false;
 
-        LaunchAnchorButton = kit.Button(card, "LaunchAnchorButton", 506, "Open the wallet on this device", OnLaunchAnchorButtonPressed);
-        kit.Link(card, "DownloadAnchorButton", CanvasRect.Row(562, 30, CanvasKit.Margin), "No wallet yet? Download one",
+        LaunchAnchorButton = kit.Button(card, "LaunchAnchorButton", 542, "Open the wallet on this device", OnLaunchAnchorButtonPressed);
+        kit.Link(card, "DownloadAnchorButton", CanvasRect.Row(598, 30, CanvasKit.Margin), "No wallet yet? Download one",
             OnDownloadAnchorButtonPressed).Node.Active = WalletAddresses.DownloadUrl is not null;
         return page;
     }

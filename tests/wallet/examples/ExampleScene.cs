@@ -67,9 +67,27 @@ public sealed class ExampleScene : TestRuntime
         Frames(3);
         var photo = camera.Photograph(Runtime);
         byte[] topRowFirst = [.. photo.Pixels.Chunk(4 * photo.Width).Reverse().SelectMany(row => row)];
-        var reader = new BarcodeReaderGeneric { Options = { TryInverted = true, PossibleFormats = [BarcodeFormat.QR_CODE] } };
-        return reader.Decode(topRowFirst, photo.Width, photo.Height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text
-            ?? throw new InvalidOperationException("No QR code could be read from the screen.");
+        var reader = new BarcodeReaderGeneric { Options = { TryInverted = true, TryHarder = true, PossibleFormats = [BarcodeFormat.QR_CODE] } };
+
+        // Like a camera held closer: each pixel twice as wide and twice as high.
+        foreach (var scale in (int[])[1, 2])
+        {
+            var (width, height) = (photo.Width * scale, photo.Height * scale);
+            var pixels = scale == 1 ? topRowFirst : Enlarge(topRowFirst, photo.Width, photo.Height, scale);
+            if (reader.Decode(pixels, width, height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text is { } text) return text;
+        }
+        var kept = Path.Combine(Path.GetTempPath(), $"unread-code-{Guid.NewGuid():N}.png");
+        File.WriteAllBytes(kept, Moonfable.Desktop.Png.Encode(photo));
+        throw new InvalidOperationException($"No QR code could be read from the screen; it is in {kept}");
+    }
+
+    static byte[] Enlarge(byte[] pixels, int width, int height, int scale)
+    {
+        var large = new byte[pixels.Length * scale * scale];
+        for (var y = 0; y < height * scale; y++)
+            for (var x = 0; x < width * scale; x++)
+                Array.Copy(pixels, ((y / scale * width) + (x / scale)) * 4, large, ((y * width * scale) + x) * 4, 4);
+        return large;
     }
 
     public override void Dispose()

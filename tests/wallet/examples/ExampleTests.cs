@@ -81,7 +81,6 @@ public sealed class ExampleTests
         Assert.True(scene.User.Sees("LogoutButton"));
         scene.User.Click("LogoutButton");
         Assert.False(example.Transport.currentPanel!.Find("TransferButton")!.Get<Moonfable.Engine.Ui.CanvasButton>()!.Interactable);
-        Assert.Single(scene.TakeErrors());
     }
 
     [Fact]

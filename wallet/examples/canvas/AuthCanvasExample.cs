@@ -119,7 +119,7 @@ public sealed partial class AuthCanvasExample : Component
         {
             Log.Warning(failure.Message, this);
             ShowStatus($"Not signed: {failure.Message}", good: false);
-            throw;
+            return null;
         }
     }
 
