@@ -38,6 +38,60 @@ public class HelperTests
     }
 
     [Fact]
+    public void A_warm_up_counts_free_copies_only_and_one_made_a_frame_at_a_time_cannot_grow_before_it_ends()
+    {
+        using var host = new TestRuntime();
+        var parked = new Node("Parked");
+        var pool = new Node("Pool").Add(new Pool { PooledObjects = parked });
+        var brick = new Template("Brick", _ => { });
+        pool.WarmUp("Brick", brick, 4);
+        for (var i = 0; i < 3; i++) pool.Alloc("Brick").SetParent(null);
+
+        pool.WarmUp("Brick", brick, 4);
+        Assert.Equal((4, 3), (parked.Children.Length, pool.HandedOut("Brick")));
+        pool.WarmUp("Brick", brick, 2);
+        Assert.Equal(4, parked.Children.Length);
+
+        pool.Start(pool.WarmUpStepwise("Stone", new Template("Stone", _ => { }), 3));
+        Assert.False(pool.ContainsKey("Stone"));
+        Assert.Equal("Stone", pool.Alloc("Stone").Name);
+        Assert.Throws<KeyNotFoundException>(() => pool.Alloc("Stone"));
+        host.Frames(3);
+        Assert.True(pool.ContainsKey("Stone"));
+        Assert.NotNull(pool.Alloc("Stone"));
+    }
+
+    [Fact]
+    public void A_self_made_singleton_is_made_on_first_use_and_a_second_one_takes_itself_away()
+    {
+        using var host = new TestRuntime();
+
+        var first = Courier.Instance;
+        Assert.Equal("Courier", first.Node.Name);
+        var spare = new Node("Spare");
+        spare.Add<Courier>();
+        host.Frames();
+
+        Assert.Equal(["Two singletons at a time!"], host.TakeErrors());
+        Assert.Same(first, Courier.Instance);
+        Assert.True(spare.IsDestroyed);
+        Courier.Destroy();
+        Assert.NotSame(first, Courier.Instance);
+    }
+
+    [Theory]
+    [InlineData(2999, "", 2, true, true)]
+    [InlineData(3000, "Mali-400 MP", 4, false, false)]
+    [InlineData(8192, "Qualcomm Adreno200 rev 2", 1, true, false)]
+    [InlineData(8192, "", 1, false, false)]
+    public void A_weak_device_is_told_by_its_memory_or_by_its_graphics_name(int megabytes, string name, int targets, bool weak, bool targetsAtOnce)
+    {
+        using var host = new TestRuntime(new() { Device = new() { MemoryMegabytes = megabytes, GraphicsName = name, RenderTargetCount = targets } });
+
+        Assert.Equal((weak, targetsAtOnce), (Util.IsLowPerformanceDevice, Util.UseMultipleRenderTargets));
+    }
+
+    [Fact]
     public void The_first_of_two_singletons_serves_until_it_is_destroyed()
     {
         using var host = new TestRuntime();
@@ -51,7 +105,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void The_sorted_list_keeps_key_order_and_the_first_value_of_a_key()
+    public void The_sorted_list_keeps_key_order_and_the_first_value_of_a_key_and_says_when_it_grows()
     {
         using var host = new TestRuntime();
         var list = new SortedListNA<int, char>(2);
@@ -60,6 +114,12 @@ public class HelperTests
 
         Assert.Equal("acd", string.Concat(Enumerable.Range(0, list.Count).Select(list.ValueAt)));
         Assert.Throws<ArgumentOutOfRangeException>(() => list.ValueAt(3));
+        Assert.Equal((6, "3 2"), (list.Capacity, host.Log.Single().Text));
+
+        list.Clear();
+        list.Add(7, 'e');
+        Assert.Equal((6, 'e'), (list.Capacity, list.ValueAt(0)));
+        Assert.Throws<ArgumentOutOfRangeException>("initialCapacity", () => new SortedListNA<int, char>(-1));
     }
 
     [Fact]
@@ -74,3 +134,5 @@ public class HelperTests
         Assert.InRange(draws.Count(weight => weight == 3), 2900, 3100);
     }
 }
+
+public sealed class Courier : Singleton<Courier>;

@@ -58,6 +58,33 @@ public class GenerationTests
     }
 
     [Fact]
+    public void A_random_gap_is_closed_when_no_solid_block_lies_within_six_rows_above_it()
+    {
+        var lastRows = Enumerable.Range(1, 30).Select(seed =>
+        {
+            using var game = TestGame.On("""
+                fill: last
+                ---
+                H..
+                X.X
+                ...
+                ...
+                ...
+                ..X
+                ...
+                ...
+                ...
+                """, seed: (ulong)seed);
+            // A wheelbarrow drawn into the floor falls out of it at once.
+            var carts = game.World.Node.GetAllBelow<PushCube>(includeInactive: true).Select(cart => game.CellOf(cart).X).ToList();
+            return Enumerable.Range(0, 3).Select(x => game.At(x, 8) is not null || carts.Contains(x)).ToList();
+        }).ToList();
+
+        Assert.All(lastRows, row => Assert.True(row[0] && row[1]));
+        Assert.Contains(lastRows, row => !row[2]);
+    }
+
+    [Fact]
     public void Cells_carry_over_the_borders_of_sections_and_a_level_holds_its_coins()
     {
         using var game = TestGame.InTower();
