@@ -42,6 +42,42 @@ public class HeroTests
         Assert.Null(game.At(2, 0));
     }
 
+    [Theory]
+    [InlineData(0.2f, 1)]
+    [InlineData(0.5f, 0)]
+    public void A_vertical_command_kept_during_a_swing_is_given_up_once_it_is_three_tenths_of_a_second_old(float swingSeconds, int row)
+    {
+        using var game = TestGame.On("""
+            #.H.#
+            #===#
+            #XXX#
+            """);
+        game.Hero.HitDelay = swingSeconds;
+
+        game.Press(Key.Up).Press(Key.Down).Wait(1.5);
+
+        Assert.Equal((2, row), game.HeroCell);
+    }
+
+    [Fact]
+    public void A_blow_from_what_her_hammer_is_on_its_way_to_or_from_nothing_does_not_kill_her()
+    {
+        using var game = TestGame.On("""
+            #.H=#
+            #XXX#
+            """);
+        var (hero, block) = (game.Hero, game.At(3, 0)!);
+
+        hero.OnHit(Vector3.Left, null, null);
+        game.Press(Key.Right);
+        Assert.Same(block, hero.HittingWo);
+        hero.OnHit(Vector3.Left, block, null);
+        Assert.False(hero.IsDead);
+
+        hero.OnHit(Vector3.Left, game.At(0, 0), null);
+        Assert.True(hero.IsDead);
+    }
+
     [Fact]
     public void Commands_are_ignored_while_the_game_is_paused()
     {

@@ -41,4 +41,44 @@ public class InputAndTimeTests
         GameTime.Slow(0.5f, SlowMoPriority.Highest);
         Assert.Equal(0.5f, clock.TimeScale);
     }
+
+    [Fact]
+    public void A_slow_motion_fade_ducks_the_background_runs_on_real_time_and_ends_exactly_on_its_targets()
+    {
+        using var game = TestGame.On("""
+            #.H.#
+            #XXX#
+            """);
+        var controller = game.Game;
+        float Mixed(string name) => game.Runtime.Audio.TryGetParameter(name, out var value) ? value : float.NaN;
+
+        controller.Start(controller.FadeTime(0.05f, 0.5f, 0.1f));
+        Assert.Equal(-20, Mixed(Game.DuckSlowMoVolume));
+        game.Wait(0.15);
+        Assert.Equal((0.05f, 0.5f, 0.05f), (GameTime.GetTimeScale(SlowMoPriority.Game), Mixed(Game.WorldPitch), game.Runtime.Clock.TimeScale));
+
+        controller.Start(controller.FadeTime(1, 1, 0));
+        Assert.Equal((1f, 1f, 0f, false), (GameTime.GetTimeScale(SlowMoPriority.Game), Mixed(Game.WorldPitch), Mixed(Game.DuckSlowMoVolume), GameTime.IsSlow));
+    }
+
+    [Fact]
+    public void Music_and_sounds_follow_the_settings_and_only_the_interface_is_heard_during_a_pause()
+    {
+        using var game = TestGame.On("""
+            #.H.#
+            #XXX#
+            """);
+        (float, float, float) Volumes() => (Mixed(Game.MusicVolume), Mixed(Game.InterfaceVolume), Mixed(Game.WorldVolume));
+        float Mixed(string name) => game.Runtime.Audio.TryGetParameter(name, out var value) ? value : float.NaN;
+
+        game.Saved.Music = false;
+        game.Game.UpdateMusicAndSFX();
+        Assert.Equal((-80f, 0f, 0f), Volumes());
+
+        (game.Saved.Music, game.Saved.SFX) = (true, true);
+        GameTime.Pause();
+        game.Game.UpdateMusicAndSFX();
+        Assert.Equal((-80f, 0f, -80f), Volumes());
+        GameTime.Resume();
+    }
 }
