@@ -66,4 +66,50 @@ public class GridTests
         Assert.Equal(0, game.Hero.Coins);
         Assert.DoesNotContain(game.Log, line => line.Level != LogLevel.Info && line.Text.Contains("WorldObject"));
     }
+
+    [Fact]
+    public void Taking_every_chance_puts_a_feature_on_every_other_free_cell_of_a_row_but_none_on_solid_blocks_or_at_the_top()
+    {
+        using var game = TestGame.On("""
+            H....
+            .....
+            XXXXX
+            """);
+        var (top, shaft) = (game.World.Sections[0]!, game.World.Sections[1]!);
+        shaft.InstantiateFromTemplate("UnbreakableCube", new(game.Hero.Coord.x + 2, 2));
+        var banner = new Background.Feature(new Template("Banner", _ => { })) { PoolSize = 40 };
+
+        Assert.Equal(["b.b.b", "b.b.b", "b..b.", "b.b.b"], Dress(game, shaft, banner));
+        Assert.DoesNotContain('b', string.Concat(Dress(game, top, banner)));
+        Assert.DoesNotContain('b', string.Concat(Dress(game, shaft, banner with { UseWhenLoading = false })));
+    }
+
+    [Fact]
+    public void A_large_feature_covers_its_cells_with_a_marker_and_only_its_own_copy_goes_back_to_the_pool()
+    {
+        using var game = TestGame.On("""
+            H....
+            XXXXX
+            """);
+        var shaft = game.World.Sections[1]!;
+        var (shelf, home) = (new Background.Feature(new Template("Shelf", _ => { }), Columns: 2, Rows: 2) { PoolSize = 8 }, game.Game.Node.Parent);
+
+        Assert.Equal(["A+.A+", "++.++", "A+.A+", "++.++"], Dress(game, shaft, shelf));
+        Assert.Equal(8, Pool.Instance.HandedOut("Shelf"));
+        shaft.FreeBackground();
+        Assert.Equal(0, Pool.Instance.HandedOut("Shelf"));
+        Assert.Same(home, game.Game.Node.Parent);
+    }
+
+    // The section's backdrop dressed anew with one feature that is always tried: 'b' or 'A' where one begins, '+' where it goes on.
+    static List<string> Dress(TestGame game, TileMap section, Background.Feature feature)
+    {
+        var wall = section.Background!.Wall;
+        section.FreeBackground();
+        section.Background = section.Node.Add(new Background { Wall = wall, Features = [feature], FeatureChance = 1 });
+        section.SetupBackground();
+        var first = game.Hero.Coord.x;
+        char Sign(Node? piece) => piece == game.Game.Node ? '+' : piece?.Name == feature.Name ? feature.Columns > 1 ? 'A' : 'b' : '.';
+        return [.. Enumerable.Range(0, Math.Min(4, section.Rows)).Select(row => string.Concat(Enumerable.Range(first, 5).Select(x => Sign(section.BackgroundMatrix[x, row]))))];
+    }
 }
