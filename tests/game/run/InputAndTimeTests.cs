@@ -81,4 +81,25 @@ public class InputAndTimeTests
         Assert.Equal((-80f, 0f, -80f), Volumes());
         GameTime.Resume();
     }
+
+    [Fact]
+    public void A_store_plays_the_tune_of_its_level_and_one_beyond_the_last_tune_closes_the_old_with_its_cue_and_takes_the_last()
+    {
+        using var game = TestGame.On("""
+            .H.
+            ...
+            """);
+        var music = game.Runtime.Scenes.Find<Music>()!;
+        var tracks = music.StoreMusic;
+        Assert.True(game.Section.IsTransition);
+        Assert.Equal((true, 1f, false, false), (tracks[0].IsPlaying, tracks[0].Volume, music.AmbientDay.IsPlaying, music.AmbientNight.IsPlaying));
+
+        game.Saved.WorldLevel = tracks.Length + 5;
+        game.Frames(2);
+        Assert.Equal((true, true), (music.StoreMusicOut.IsPlaying, tracks[^1].IsPlaying));
+        Assert.Equal(1 - 2 * (1 / 60f) / 0.2f, tracks[0].Volume, tolerance: 0.01f);
+        game.Wait(0.5);
+        Assert.False(tracks[0].IsPlaying);
+        Assert.InRange(tracks[^1].Volume, 0.1f, 0.9f);
+    }
 }
