@@ -157,10 +157,11 @@ public class HeroTests
     {
         using var game = TestGame.On(SpikePit);
         (game.Hero.Armor, game.Hero.HardBoots) = (armour, !armour);
+        game.Saved.SetItemActive("Armor", armour);
 
         game.Press(Key.Down).Wait(1);
 
-        Assert.Equal(((2, 2), false, false), (game.HeroCell, game.Hero.IsDead, game.Hero.Armor));
+        Assert.Equal(((2, 2), false, false, false), (game.HeroCell, game.Hero.IsDead, game.Hero.Armor, game.Saved.ItemActive("Armor")));
     }
 
     [Fact]
@@ -182,5 +183,25 @@ public class HeroTests
         Assert.Equal(((2, 1), false, 1f), (game.HeroCell, game.Hero.IsDead, game.Runtime.Clock.TimeScale));
         Assert.Equal("Cube", game.At(2, 2)?.Name);
         Assert.Null(game.At(4, 0));
+    }
+
+    [Fact]
+    public void A_continue_above_a_floor_two_rows_down_adds_no_block()
+    {
+        using var game = TestGame.On("""
+            #.H.#
+            #.=.#
+            #.^.#
+            #.=.#
+            #XXX#
+            """);
+        game.Press(Key.Down).Until(() => game.Hero.IsDead).Wait(0.3);
+
+        game.Hero.SaveMe();
+        game.Wait(0.4);
+
+        // The spike that she is put back on breaks under her, and she lands on the floor.
+        Assert.Equal(((2, 2), false), (game.HeroCell, game.Hero.IsDead));
+        Assert.Equal("Cube", game.At(2, 3)?.Name);
     }
 }
