@@ -59,6 +59,10 @@ sealed partial class BridgeListener : IDisposable
             response.StatusCode = (int)HttpStatusCode.InternalServerError;
             await Send(response, await HandleRequest(context.Request, response.Headers));
         }
+        catch (ObjectDisposedException)
+        {
+            // The framework has answered the request itself, as it does a post of no stated length (411).
+        }
         catch (Exception failure)
         {
             if (!closed) report(LogLevel.Error, failure.Message);

@@ -50,6 +50,24 @@ public sealed class MangledBridgeRequestTests
         scene.TakeErrors();
     }
 
+    [Fact]
+    public void A_post_of_no_stated_length_is_refused_without_an_error_line()
+    {
+        using var scene = BridgeScene.Listening();
+        using var client = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        client.Connect(IPAddress.Loopback, (int)scene.Bridge.Port!.Value);
+
+        client.Send("POST / HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/json\r\n\r\n{}"u8);
+        client.Shutdown(SocketShutdown.Send);
+        var answer = new byte[1024];
+        var length = client.Receive(answer);
+
+        Assert.StartsWith("HTTP/1.1 411", Encoding.ASCII.GetString(answer, 0, length));
+        Assert.Equal(HttpStatusCode.OK, scene.Post("""{"account":"after.wam"}"""));
+        scene.Frames();
+        Assert.Empty(scene.TakeErrors());
+    }
+
     /// <summary>Requests that are mostly sound but for a part or two, some of them then spliced anywhere.</summary>
     static Gen<byte[]> Request(uint port)
     {
