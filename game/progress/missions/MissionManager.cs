@@ -18,9 +18,14 @@ public sealed partial class MissionManager : SingletonComponent<MissionManager>
 
     public MissionSet? NextMissionSet => missionDef.ElementAtOrDefault(Level);
 
+    /// <summary>An event that would count toward a mission of that type, whichever set is current.</summary>
+    public event Action<MissionType>? Reported;
+
     public void UpdateProgress(MissionType type)
     {
-        if (CurrentMissionSet is not { } set || !save.TutorialComplete) return;
+        if (type == MissionType.None || !save.TutorialComplete) return;
+        Reported?.Invoke(type);
+        if (CurrentMissionSet is not { } set) return;
         for (var i = 0; i < MissionsPerSet; i++)
         {
             var status = set.Missions[i];

@@ -14,6 +14,12 @@ public sealed class Logbook
 
     public List<Death> Deaths { get; } = [];
     public List<string> ItemsBought { get; } = [];
+
+    /// <summary>Every event that would count toward a mission of its type.</summary>
+    public List<MissionType> MissionEvents { get; } = [];
+
+    /// <summary>The type of every mission of the twenty sets, in their order.</summary>
+    public List<MissionType> MissionsOfTheSets { get; } = [];
     public int Continues { get; set; }
     public double Seconds { get; set; }
 }

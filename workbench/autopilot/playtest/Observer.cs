@@ -2,6 +2,7 @@
 sealed class Observer(Clock clock)
 {
     Digger? hero;
+    MissionManager? missions;
     TileMap? section;
     LevelRecord? level;
     List<StoreCube> wares = [];
@@ -17,6 +18,7 @@ sealed class Observer(Clock clock)
     public void Watch()
     {
         Logbook.Seconds = clock.RealTime;
+        if (MissionManager.HasInstance && MissionManager.Instance != missions) Listen(MissionManager.Instance);
         if (level is not null && (Gui.Views.LoseView.Visible || !Game.Instance.Started)) EndRun(level);
         if (Game.Instance is not { Started: true, Ready: true, Digger: { } playing } || (playing == hero && level is null)) return;
         if (playing != hero) Follow(playing);
@@ -25,6 +27,14 @@ sealed class Observer(Clock clock)
         WatchLife(playing);
         WatchPurse(playing);
         WatchDragon();
+    }
+
+    void Listen(MissionManager manager)
+    {
+        missions = manager;
+        if (Logbook.MissionsOfTheSets.Count == 0)
+            Logbook.MissionsOfTheSets.AddRange(manager.MissionDef.SelectMany(set => set.Missions).Select(status => status.Mission.Type).Distinct());
+        manager.Reported += type => Logbook.MissionEvents.Add(type);
     }
 
     void Follow(Digger newHero)

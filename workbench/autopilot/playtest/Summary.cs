@@ -22,6 +22,7 @@ static class Summary
         AnsiConsole.Write(LevelTable(books.SelectMany(book => book.Levels), deaths, runs));
         AnsiConsole.Write(FoeTable(books, deaths));
         Console.WriteLine($"Bought: {Tally(books.SelectMany(book => book.ItemsBought), int.MaxValue)}");
+        Console.WriteLine(MissionCensus(books));
         if (deaths.Count > 0) Console.WriteLine($"Deadliest layouts: {Tally(deaths.Select(death => death.Layout), LayoutsListed)}");
         Console.WriteLine($"{runs.Count(run => run.Escaped)} of {runs.Count} runs escaped, with {books.Sum(book => book.Continues)} continues.");
     }
@@ -49,6 +50,16 @@ static class Summary
         foreach (var kind in met.Concat(blows).Select(group => group.Key).Distinct().Order())
             table.AddRow(kind, $"{met[kind].Count()}", $"{blows[kind].Count()}", $"{deaths.Count(death => death.Killer == kind)}");
         return table;
+    }
+
+    /// <summary>How often each mission of the twenty sets was earned toward, and which never were.</summary>
+    static string MissionCensus(IReadOnlyList<Logbook> books)
+    {
+        var counted = books.SelectMany(book => book.MissionEvents).CountBy(type => type).ToDictionary();
+        var wanted = books.SelectMany(book => book.MissionsOfTheSets).Distinct().ToList();
+        var never = wanted.Where(type => !counted.ContainsKey(type)).ToList();
+        var tally = string.Join(", ", wanted.Where(counted.ContainsKey).Select(type => $"{type} {counted[type]}"));
+        return $"Missions counted: {tally}" + (never.Count == 0 ? "" : $"\nMissions never counted: {string.Join(", ", never)}");
     }
 
     static Table NewTable(params string[] headings) =>
