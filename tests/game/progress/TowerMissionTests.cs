@@ -1,0 +1,39 @@
+/// <summary>
+/// The missions that the autopilot seldom earns toward, each earned by keys in a layout that the tower draws from.
+/// <c>workbench autoplay</c> reports how often the others count in whole towers.
+/// </summary>
+public sealed class TowerMissionTests
+{
+    [Theory]
+    [InlineData(MissionType.BreakFireballCube, 2, "7/ArrowGallery", 0, "D 1 D 1")]
+    [InlineData(MissionType.PassLevelNoCoins, 4, "7/Ram", 0, "D 1 D 1 R 1 D 1 D 1")]
+    [InlineData(MissionType.RunOverEnemy, 6, "7/Parade", 0, "D 1 R 1")]
+    [InlineData(MissionType.KillWhileFalling, 8, "5/Sentry", 2, "D 0.25 D 1")]
+    public void A_mission_counts_in_the_layout_built_for_it(MissionType type, int missionLevel, string layout, int column, string play)
+    {
+        using var game = InShipped(layout, column, save => save.MissionLevel = missionLevel);
+        foreach (var step in play.Split(' '))
+        {
+            if (double.TryParse(step, System.Globalization.CultureInfo.InvariantCulture, out var seconds)) game.Wait(seconds);
+            else game.Press(step switch { "D" => Key.Down, "L" => Key.Left, _ => Key.Right });
+        }
+
+        var mission = MissionManager.Instance.CurrentMissionSet!.Missions.Single(status => status.Mission.Type == type);
+        Assert.True(mission.Progress > 0, $"{type} did not count in {layout}");
+    }
+
+    /// <summary>The layout as the tower draws it, but for the hero, who starts in a cell of its open first rows.</summary>
+    static TestGame InShipped(string name, int column, Action<SaveGame> save)
+    {
+        var path = $"layouts/{name}.txt";
+        var lines = Files.Content.Read(path).Split('\n');
+        var row = Array.IndexOf(lines, "---") + 2;
+        lines[row] = lines[row][..column] + "H" + lines[row][(column + 1)..];
+        var game = TestGame.Boot(new GameSetup { FirstLevel = Layout.Parse(path, string.Join('\n', lines)), Save = save });
+        game.UntilReady().Game.StartRun();
+
+        // Only what the mission asks for is tested: whatever else lives in the layout may strike her.
+        game.Hero.Invulnerability = true;
+        return game;
+    }
+}
