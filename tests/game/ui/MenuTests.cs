@@ -68,8 +68,12 @@ public class MenuTests
     {
         using var game = TestGame.InTower();
         game.Runtime.Screen.Resize(width, height);
+        game.Saved.Own(5);
         GuiView[] screens =
-            [Views.StartView, Views.PauseView, Views.SettingsView, Views.ConfirmExit, Views.ConfirmReset, Views.GameCenterDisabled, Views.CutsceneFrame];
+        [
+            Views.StartView, Views.PauseView, Views.SettingsView, Views.ConfirmExit, Views.ConfirmReset, Views.GameCenterDisabled, Views.CutsceneFrame,
+            Views.CharacterSelect, Views.CharacterFree, Views.WheelView, Views.RateUs,
+        ];
 
         foreach (var screen in screens)
         {
