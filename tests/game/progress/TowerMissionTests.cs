@@ -22,6 +22,30 @@ public sealed class TowerMissionTests
         Assert.True(mission.Progress > 0, $"{type} did not count in {layout}");
     }
 
+    [Fact]
+    public void A_gift_let_fall_from_the_princess_s_room_flattens_the_guard_below()
+    {
+        using var game = TestGame.InTower(save => (save.MissionLevel, save.PlaceGift, save.NextGiftTime) = (13, true, DateTime.MaxValue.AddDays(-1)));
+        var cube = GiftManager.Instance.Cube!;
+        var guard = game.Enemies.Single(enemy => enemy.Coord.Section == 0);
+
+        game.UntilStartScreen().Press(Key.Down).Wait(1);
+        Assert.Equal(cube.Coord + Coord.Left + Coord.Down, game.Hero.Coord);
+        game.Until(() => GiftDrop.IsTimely(cube, guard)).Press(Key.Right).Wait(1.5);
+
+        Assert.True(guard.Broken && !cube.Broken);
+        Assert.Equal(1, MissionManager.Instance.CurrentMissionSet!.Missions[0].Progress);
+    }
+
+    [Fact]
+    public void A_beginner_meets_no_guard_under_the_princess_s_room()
+    {
+        using var game = TestGame.Boot(new GameSetup { NewPlayer = true });
+        game.UntilReady();
+
+        Assert.DoesNotContain(game.Enemies, enemy => enemy.Coord.Section == 0);
+    }
+
     /// <summary>The layout as the tower draws it, but for the hero, who starts in a cell of its open first rows.</summary>
     static TestGame InShipped(string name, int column, Action<SaveGame> save)
     {

@@ -31,6 +31,18 @@ sealed class PrizeShots : RewardScript
         OpenWithGift(GiftType.Character);
         OpenGift();
         Shoot("gift-princess", after: 1.2);
+
+        OpenWithGift(GiftType.Item);
+        DropGift();
+        Shoot("gift-dropped", after: 0.6);
+    }
+
+    // Digs into the pit beside it, and knocks its floor away as the guard comes under it.
+    void DropGift()
+    {
+        var cube = GiftManager.Instance.Cube!;
+        var guard = World.Instance.GetSection(0)!.TileMatrix.OfType<WorldObject>().First(tile => tile.IsEnemy);
+        Player.Press(Key.Down).Wait(1).Until(() => GiftDrop.IsTimely(cube, guard)).Press(Key.Right);
     }
 
     // Lets the days pass until one brings that kind of gift.
