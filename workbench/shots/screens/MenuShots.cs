@@ -1,3 +1,5 @@
+using Moonfable.StandIns;
+
 /// <summary>Loading, the start screen, the settings and their dialogs.</summary>
 sealed class MenuShots : ScreenScript
 {
@@ -25,9 +27,20 @@ sealed class MenuShots : ScreenScript
         Open(television: true);
         Shoot("start-television");
 
-        Boot().Until(() => Gui.Instance.Ready).Do(() => Views.Splash.Enabled = true).Do(GameTime.Pause);
+        LogIn();
         Shoot("splash", after: 2.5);
         Player.Do(GameTime.Resume).Until(() => Views.StartView.Visible && !Views.Splash.Visible).Do(Game.Instance.Restart);
         Shoot("splash-again", after: 1);
+    }
+
+    // The splash plays only after the cloud wallet's login: the stand-in wallet logs in, and the load is held up to be seen.
+    void LogIn()
+    {
+        using var node = new ChainNode();
+        using var wallet = new CloudWallet(node);
+        var browser = new ScriptedBrowser(wallet);
+        Boot(settings: new Settings { WalletUrl = wallet.Url }, urlOpener: browser).Until(() => browser.Opened.Count > 0);
+        browser.Visit.Wait();
+        Player.Until(() => Gui.Instance.Ready && Views.Splash.Enabled).Do(GameTime.Pause);
     }
 }

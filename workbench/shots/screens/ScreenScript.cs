@@ -31,13 +31,17 @@ abstract class ScreenScript : ShotScript
     protected abstract void Play();
 
     /// <summary>Starts the game for a player who is past the tutorial, unless <paramref name="prepare"/> says otherwise.</summary>
-    protected Take Boot(Action<SaveGame>? prepare = null, Settings? settings = null, bool television = false) => Player = studio.Game(
-        _ =>
-        {
-            SaveGame.Instance.TutorialComplete = true;
-            prepare?.Invoke(SaveGame.Instance);
-        },
-        settings, new RuntimeOptions { Device = new DeviceFacts { IsTelevision = television } }, shape);
+    protected Take Boot(Action<SaveGame>? prepare = null, Settings? settings = null, bool television = false, IUrlOpener? urlOpener = null)
+    {
+        var options = new RuntimeOptions { Device = new DeviceFacts { IsTelevision = television } };
+        return Player = studio.Game(
+            _ =>
+            {
+                SaveGame.Instance.TutorialComplete = true;
+                prepare?.Invoke(SaveGame.Instance);
+            },
+            settings, urlOpener is null ? options : options with { UrlOpener = urlOpener }, shape);
+    }
 
     /// <summary>Boots, and waits for the start screen and for the camera to come to rest.</summary>
     protected Take Open(Action<SaveGame>? prepare = null, Settings? settings = null, bool television = false) =>
