@@ -88,6 +88,20 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void An_adopted_cloud_game_brings_its_own_missions_and_drops_the_ones_done_here()
+    {
+        using var game = TestGame.InTower(save => save.CompletedMissions = [true, false, false]);
+        game.UntilStartScreen();
+
+        game.Saved.NewerGame("""{"PlayTime":"99999", "TutorialComplete":"1", "MissionLevel":"5", "Mission2Completed":"1"}""", TimeSpan.FromDays(1));
+        game.Saved.LoadNewerSave();
+
+        Assert.Equal(5, Missions.Level);
+        Assert.Equal([false, true, false], Current.Select(mission => mission.Completed));
+        Assert.DoesNotContain(Missions.MissionDef[0].Missions, mission => mission.Completed);
+    }
+
+    [Fact]
     public void Every_mission_has_a_text_that_fits_its_line_an_icon_and_a_counter_if_it_counts()
     {
         using var game = TestGame.InTower();
