@@ -41,6 +41,7 @@ public sealed class EndOfRunTests
     [InlineData(0, 400, 600, "100%", true)]
     [InlineData(1, 0, 1000, "50%", false)]
     [InlineData(9, 31000, 1000, "50%", false)]
+    [InlineData(-3, 0, 500, "50%", false)]
     public void The_jar_gathers_runs_grows_with_each_prize_and_reads_100_only_when_full(int prizes, int held, int coins, string label, bool full)
     {
         using var game = Lost(coins, save => (save.PrizeCount, save.PrizeCoins) = (prizes, held));

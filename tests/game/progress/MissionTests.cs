@@ -87,6 +87,16 @@ public sealed class MissionTests
         Assert.DoesNotContain(Current, mission => mission.Completed);
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-7")]
+    public void A_saved_mission_level_below_one_is_the_first(string saved)
+    {
+        using var game = TestGame.InTower(save => save.SetString("MissionLevel", saved));
+
+        Assert.Equal((1, Missions.MissionDef[0]), (Missions.Level, Missions.CurrentMissionSet));
+    }
+
     [Fact]
     public void An_adopted_cloud_game_brings_its_own_missions_and_drops_the_ones_done_here()
     {
