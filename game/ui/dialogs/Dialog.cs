@@ -2,20 +2,30 @@
 public abstract class Dialog : GuiView
 {
     GuiView? earlierFocus;
+    bool listening;
 
     protected abstract GuiButton CancelButton { get; }
 
     public override void ShowAnimated()
     {
-        if (Gui.FocusView?.IsWithin(this) != true) earlierFocus = Gui.FocusView;
+        RememberOutside(Gui.FocusView);
+        if (!listening) Gui.FocusChanged += RememberOutside;
+        listening = true;
         base.ShowAnimated();
         Gui.UpdateFocus(CancelButton);
     }
 
     public override void HideAnimated()
     {
-        if (Visible && earlierFocus is not null && Gui.FocusView?.IsWithin(this) == true) Gui.UpdateFocus(earlierFocus);
+        if (Visible && Gui.FocusView?.IsWithin(this) == true && earlierFocus is { Node.ActiveInHierarchy: true }) Gui.UpdateFocus(earlierFocus);
         base.HideAnimated();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        if (listening) Gui.FocusChanged -= RememberOutside;
+        listening = false;
     }
 
     public override bool HandlesMenuButton() => Visible;
@@ -24,5 +34,12 @@ public abstract class Dialog : GuiView
     {
         CancelButton.Click?.Invoke();
         return true;
+    }
+
+    // A screen behind may take the focus while the question shows, and the focus then goes back to that screen. A screen
+    // that has gone away since is forgotten, lest the keys be left steering a button that nobody sees.
+    void RememberOutside(GuiView? focus)
+    {
+        if (focus is not null && !focus.IsWithin(this)) earlierFocus = focus;
     }
 }

@@ -2,8 +2,10 @@ public sealed class PauseButtonView : GuiView
 {
     public GuiButton PauseButton { get; set; } = null!;
 
+    /// <summary>Not while a new tower loads: the load waits on game time, and hides the pause screen that would resume it.</summary>
     public void OnPause()
     {
+        if (!Game.Instance.Ready) return;
         Game.Instance.HideInGameButtons();
         Gui.Views.PauseView.ShowAnimated();
         Gui.Views.MissionsView.ShowAnimated();

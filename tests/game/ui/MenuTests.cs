@@ -96,6 +96,34 @@ public class MenuTests
     }
 
     [Fact]
+    public void Pausing_again_while_a_restart_loads_cannot_leave_the_game_frozen()
+    {
+        using var game = TestGame.On(Playing.Pitfall);
+        game.Press(Key.Escape).Wait(0.5).Click(Views.PauseView.Restart);
+
+        game.Frames(2).Press(Key.Escape).Frames(2).Press(Key.Escape).Until(() => Views.StartView.Visible);
+
+        Assert.False(GameTime.Paused || Views.PauseView.Visible);
+    }
+
+    [Fact]
+    public void A_question_gives_the_focus_back_to_the_screen_that_came_up_behind_it_and_not_to_one_long_gone()
+    {
+        using var game = TestGame.InTower();
+        game.UntilStartScreen();
+        Gui.Instance.UpdateFocus(Views.PauseView.Continue);
+        game.Press(Key.Escape).Wait(0.5);
+        Views.CharacterSelect.ShowAnimated();
+        game.Wait(0.5).Press(Key.Right).Press(Key.Up).Press(Key.Up);
+
+        Gui.Instance.UpdateFocus(Views.ConfirmExit.NoButton);
+        game.Press(Key.Escape).Wait(0.5);
+
+        Assert.False(Views.ConfirmExit.Visible);
+        Assert.True(Gui.Instance.FocusView is { Node.ActiveInHierarchy: true } focus && focus.IsWithin(Views.CharacterSelect), $"{Gui.Instance.FocusView}");
+    }
+
+    [Fact]
     public void The_back_key_closes_the_topmost_screen_and_at_last_offers_to_quit()
     {
         using var game = TestGame.InTower();
