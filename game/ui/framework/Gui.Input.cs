@@ -42,7 +42,17 @@ public sealed partial class Gui
         if (!Ready) return null;
         for (var view = FocusView; view is not null; view = view.Parent)
             if (view.HandlesMenuButton()) return view;
+        if (FrontmostMenuButtonHandler() is { } front) return front;
         return Registry.PauseButtonView is { } pause && pause.HandlesMenuButton() ? pause : null;
+    }
+
+    // A screen that opened later may have taken the focus from under a dialog; the dialog still answers the back key.
+    GuiView? FrontmostMenuButtonHandler()
+    {
+        GuiView? front = null;
+        foreach (var view in Registry.All)
+            if (view != Registry.PauseButtonView && view.HandlesMenuButton() && (front is null || view.Position.Z < front.Position.Z)) front = view;
+        return front;
     }
 
     public void RefreshHeroInput()

@@ -124,6 +124,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_screen_in_front_even_when_one_behind_it_took_the_focus()
+    {
+        using var game = TestGame.InTower();
+        game.UntilStartScreen().Click(Views.StartView.OptionsButton).Wait(0.5);
+        Gui.Instance.UpdateFocus(Views.StartView.PlayButton);
+
+        game.Press(Key.Escape).Wait(0.5);
+
+        Assert.False(Views.SettingsView.Visible || Views.ConfirmExit.Visible);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_topmost_screen_and_at_last_offers_to_quit()
     {
         using var game = TestGame.InTower();
