@@ -17,7 +17,16 @@ sealed class MenuPilot(Fingers fingers)
         shownSince ??= fingers.Now;
         if (fingers.Now - shownSince < ReadingSeconds) return true;
         shownSince = null;
-        fingers.Press(Gui.Instance.FindMenuButtonHandler() is null or SaveMeView or PauseButtonView ? Key.Enter : Key.Escape, after: 0, rest: 0);
+        fingers.Press(ChooseKey(), after: 0, rest: 0);
         return true;
+    }
+
+    // On a television the start screen keeps the hero's keys, and only its play button begins a run: steer there.
+    static Key ChooseKey()
+    {
+        var (focus, start) = (Gui.Instance.FocusView, Gui.Views.StartView);
+        if (!Gui.Instance.ModalShowing && start is { Visible: true, PlayButton.Node.ActiveInHierarchy: true } && focus != start.PlayButton)
+            return focus is null || focus.Position.X < start.PlayButton.Position.X ? Key.Right : Key.Left;
+        return Gui.Instance.FindMenuButtonHandler() is null or SaveMeView or PauseButtonView ? Key.Enter : Key.Escape;
     }
 }
