@@ -96,12 +96,15 @@ public class MenuTests
     }
 
     [Fact]
-    public void Pausing_again_while_a_restart_loads_cannot_leave_the_game_frozen()
+    public void A_pause_that_comes_while_a_new_tower_loads_cannot_leave_the_game_frozen()
     {
         using var game = TestGame.On(Playing.Pitfall);
-        game.Press(Key.Escape).Wait(0.5).Click(Views.PauseView.Restart);
+        game.Press(Key.Escape).Wait(0.5).Click(Views.PauseView.Restart).Wait(0.6);
+        Assert.False(game.Game.Ready);
 
-        game.Frames(2).Press(Key.Escape).Frames(2).Press(Key.Escape).Until(() => Views.StartView.Visible);
+        // As the load hides the pause screen, a last press of the pause button, or the window losing the focus.
+        Views.PauseButtonView.OnPause();
+        game.Until(() => Views.StartView.Visible, 10);
 
         Assert.False(GameTime.Paused || Views.PauseView.Visible);
     }
