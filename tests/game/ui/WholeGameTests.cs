@@ -27,7 +27,9 @@ public sealed class WholeGameTests
 
         if (Views.StartView.PlayButtonContainer.Active) hands.Use(Views.StartView.PlayButton);
         DigUntilOffered(hands);
-        hands.Use(Views.SaveMeView.SaveMeCenter);
+        // Hearts pay on the right when an ad is offered beside them, and in the middle when they are the only way.
+        var hearts = Views.SaveMeView.SaveMeRight.Node.ActiveInHierarchy ? Views.SaveMeView.SaveMeRight : Views.SaveMeView.SaveMeCenter;
+        hands.Use(hearts);
         game.Until(() => !game.Hero.IsDead).Wait(1);
         Assert.Equal(2, game.Saved.SaveMeCoins);
 
