@@ -26,6 +26,8 @@ public sealed partial class Game
         Missions.CheckLevelUpdate();
         yield return Wait.Seconds(RestartDelaySeconds);
 
+        // The pause button still works while the restart waits, but the load hides the pause screen with every other view.
+        GameTime.Resume();
         GameCamera.Enabled = false;
         GameCamera.MoveTo(new(0, 0, GameCamera.Position.Z));
         World.Instance.Restart();

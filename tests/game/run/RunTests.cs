@@ -104,6 +104,25 @@ public class RunTests
     }
 
     [Fact]
+    public void A_pause_pressed_while_a_restart_waits_never_leaves_a_frozen_game_without_a_screen()
+    {
+        using var game = TestGame.On("#..H..#\n#XXXXX#");
+        var views = Gui.Views;
+
+        // The restart waits half a second before it builds the new tower; one of these frames is the last of that wait.
+        for (var frames = 24; frames <= 36; frames++)
+        {
+            game.Press(Key.Down).Wait(1).Click(views.PauseButtonView.PauseButton).Wait(0.6);
+            game.Click(views.PauseView.Restart).Press(Key.Escape).Frames(frames).Click(views.PauseButtonView.PauseButton);
+            game.Until(() => views.StartView.Visible || views.PauseView is { Visible: true, Hiding: false }, realSeconds: 10);
+            if (!views.StartView.Visible) game.Wait(0.6).Click(views.PauseView.Continue);
+            game.Until(() => views.StartView is { Visible: true, Hiding: false } && game.Game.Ready, realSeconds: 10).Wait(0.6);
+
+            Assert.Equal((false, 1f), (GameTime.Paused, game.Runtime.Clock.TimeScale));
+        }
+    }
+
+    [Fact]
     public void The_second_slow_frame_of_a_load_pauses_the_game_until_the_level_stands()
     {
         using var game = TestGame.On("#H.#\n#==#");
