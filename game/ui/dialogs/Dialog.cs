@@ -17,8 +17,10 @@ public abstract class Dialog : GuiView
 
     public override void HideAnimated()
     {
-        if (Visible && Gui.FocusView?.IsWithin(this) == true && earlierFocus is { Node.ActiveInHierarchy: true }) Gui.UpdateFocus(earlierFocus);
+        var givesFocusBack = Visible && Gui.FocusView?.IsWithin(this) == true;
         base.HideAnimated();
+        // Unless a view that opened behind the dialog has taken it, and never to a screen that has gone.
+        if (givesFocusBack && earlierFocus is { Node.ActiveInHierarchy: true } && Gui.FocusView?.IsWithin(this) == true) Gui.UpdateFocus(earlierFocus);
     }
 
     public override void Hide()

@@ -6,6 +6,10 @@ public sealed partial class Gui
     const float CrossAxisWeight = 2;
 
     readonly List<GuiButton> buttonList = [];
+
+    // A view that opens behind a screen that holds the focus does not take it, or the back and select keys would miss that
+    // screen; it takes the focus when that screen hides.
+    GuiView? focusBehind;
     bool keysInUse;
 
     public enum Direction { Up = 0, Left = 1, Right = 2, Down = 3 }
@@ -29,11 +33,31 @@ public sealed partial class Gui
     public void UpdateFocus(GuiView? view, bool scrollEnabled = true)
     {
         if (view == FocusView) return;
+        if (view is not null && LiesBehindFocusedScreen(view))
+        {
+            focusBehind = view;
+            return;
+        }
         view?.OnHoverBegan(default);
         FocusView?.OnHoverEnded(default);
         FocusView = view;
         if (scrollEnabled) view?.Node.GetAbove<GuiScroll>()?.ScrollToView(view);
         FocusChanged?.Invoke(view);
+    }
+
+    /// <summary>
+    /// For a screen that holds the focus as it hides: the view that asked for the focus behind it takes it, unless another open
+    /// screen still covers that view.
+    /// </summary>
+    public void GiveFocusBehind()
+    {
+        if (focusBehind?.Root is not { Visible: true, Hiding: false } screen) focusBehind = null;
+        else if (!Registry.All.Exists(open => open is { Modal: true, Visible: true, Hiding: false } && open.ZIndex > screen.ZIndex))
+        {
+            var behind = focusBehind;
+            focusBehind = null;
+            UpdateFocus(behind);
+        }
     }
 
     public void SelectUp() => FocusNextButton(Direction.Up);
@@ -61,6 +85,14 @@ public sealed partial class Gui
             if (distance < best.Distance) best = (button, distance);
         }
         if (best.Button is not null) UpdateFocus(best.Button);
+    }
+
+    bool LiesBehindFocusedScreen(GuiView view)
+    {
+        var depth = view.Root.ZIndex;
+        foreach (var open in Registry.All)
+            if (open is { Modal: true, Visible: true, Hiding: false } && open.ZIndex > depth && FocusView?.IsWithin(open) == true) return true;
+        return false;
     }
 
     static bool Covers(GuiButton cover, GuiButton button) =>

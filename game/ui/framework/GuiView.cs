@@ -17,6 +17,9 @@ public partial class GuiView : Component
     /// <summary>The nearest view above this one.</summary>
     public GuiView? Parent => field ??= Node.Parent?.GetAbove<GuiView>();
 
+    /// <summary>The screen that this view belongs to.</summary>
+    public GuiView Root => Parent?.Root ?? this;
+
     /// <summary>In screen pixels, as of the last <see cref="UpdateBounds"/>.</summary>
     public Box Bounds { get; set; }
 
@@ -76,6 +79,7 @@ public partial class GuiView : Component
     {
         if (!Visible || Hiding) return;
         (Hiding, TouchEnabled) = (true, false);
+        if (Modal && Gui.HasInstance && Gui.FocusView?.IsWithin(this) == true) Gui.GiveFocusBehind();
         if (HasSequence(Outro)) Play(Outro, Hide);
         else Hide();
     }

@@ -24,6 +24,22 @@ public sealed class EndOfRunTests
     }
 
     [Fact]
+    public void An_offer_that_comes_while_the_exit_question_is_open_leaves_it_the_keys_and_takes_the_focus_after()
+    {
+        using var game = TestGame.On(Pitfall, save => save.SaveMeCoins = 5);
+        game.Press(Key.Down).Wait(0.1);
+        Views.ConfirmExit.ShowAnimated();
+        game.Until(() => Offer.Visible).Wait(0.5);
+        Assert.True(Gui.Instance.FocusView!.IsWithin(Views.ConfirmExit));
+
+        game.Press(Key.Escape).Wait(0.5);
+        Assert.True(Gui.Instance.FocusView!.IsWithin(Offer));
+        game.Press(Key.Enter).Until(() => !game.Hero.IsDead, realSeconds: 20);
+
+        Assert.False(Views.ConfirmExit.Visible || game.Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void A_continue_chosen_twice_during_the_intro_is_paid_once_and_keeps_the_level()
     {
         using var game = TestGame.On(Pitfall, save => save.SaveMeCoins = 5);

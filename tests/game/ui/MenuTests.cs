@@ -170,6 +170,21 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_start_screen_that_comes_back_under_an_open_screen_leaves_it_the_focus_and_the_back_key()
+    {
+        using var game = TestGame.InTower();
+        var start = Views.StartView;
+
+        game.Wait(1).Click(start.CharactersButton).Wait(1);
+        game.Send(new InputEvent.PadConnected(new Controller(1, "Pad"))).Wait(1);
+        Assert.True(start.PlayButton.Node.ActiveInHierarchy && Gui.Instance.FocusView!.IsWithin(Views.CharacterSelect));
+
+        game.Press(Key.Escape).Wait(1);
+        Assert.False(game.Game.Started || Views.CharacterSelect.Visible || Views.ConfirmExit.Visible);
+        Assert.Equal(start.CharactersButton, Gui.Instance.FocusView);
+    }
+
+    [Fact]
     public void The_wheel_button_counts_down_and_cannot_be_pressed_meanwhile()
     {
         using var game = TestGame.InTower(save => save.NextLuckyTime = DateTime.MaxValue);
