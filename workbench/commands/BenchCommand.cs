@@ -2,8 +2,10 @@ using System.CommandLine;
 
 sealed class BenchCommand : Command
 {
-    public BenchCommand() : base("bench", "Measures speeds against their targets, and fails when one is missed.")
+    public BenchCommand() : base("bench", "Measures speeds against their targets, and fails when one is missed; the game unless told otherwise.")
     {
+        SetAction(_ => GameBenchmark.Run(Console.Out) ? 0 : 1);
+        AddBenchmark("game", "Plays a seed with the autopilot, drawn and without a window, and starts the game.", GameBenchmark.Run);
         AddBenchmark("chain", "Packs and signs transactions.", ChainBenchmark.Run);
         AddBenchmark("tower", "Plays the tower without a window.", TowerBenchmark.Run);
     }

@@ -3,6 +3,9 @@ public sealed partial class Gui : SingletonComponent<Gui>
 {
     public static readonly int Layer = Layers.Named("Gui");
 
+    /// <summary>Logged in the first frame that takes the player's input; a launch is timed to it.</summary>
+    public const string ReadyLine = "The views are ready for input";
+
     // The thank-you note leaves only when the hero moves, so it must never hold her still.
     static readonly string[] LaunchViewNames =
     [
@@ -72,6 +75,7 @@ public sealed partial class Gui : SingletonComponent<Gui>
         yield return Wait.Frame;
 
         Ready = true;
+        Log.Info(ReadyLine);
         LaunchViews.AddRange(LaunchViewNames.SelectMany(name => Registry.All.Where(view => view.Node.Scene.Name == name)));
     }
 }

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Moonfable.Desktop;
+
+/// <summary>
+/// The autopilot plays one seed: drawn at 720x960 through the real renderer, then without a window on one core, and the real
+/// executable is started a few times. Each figure is printed beside its target.
+/// </summary>
+static partial class GameBenchmark
+{
+    const ulong Seed = 7;
+    const int RestFrames = 600;
+    const int DrawnFrames = 60 * 60;
+    const int HeadlessFrames = 3 * 60 * 60;
+    const int HeadlessPlays = 3;
+    const int Restarts = 50;
+    const int RestartsLeftToSettle = 10;
+    const int DrawingCores = 8;
+
+    static readonly PixelSize Size = new(720, 960);
+
+    public static bool Run(TextWriter output)
+    {
+        var figures = new List<Figure>();
+        output.WriteLine($"load average {Figure.LoadAverage()} on {Environment.ProcessorCount} cores, before");
+        figures.AddRange(OnCores(DrawingCores, () => DrawnPlay(output).ToList()));
+        figures.AddRange(PlayWithoutWindow(output));
+        figures.AddRange(Launches(output));
+        output.WriteLine($"load average {Figure.LoadAverage()}, after");
+        Figure.Print(output, figures);
+        return figures.All(figure => figure.Held);
+    }
+
+    static RuntimeOptions Options => new() { Seed = Seed, Catalog = GameContent.Catalog, LogSink = ReportErrors };
+
+    static void ReportErrors(LogLine line)
+    {
+        if (line.Level == LogLevel.Error) Log.ToStandardError(line);
+    }
+
+    static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))];
+    }
+
+    internal static IEnumerable<Figure> PlayWithoutWindow(TextWriter output)
+    {
+        // A seed gives the same frames each time, so the least of each leaves out compiling and the machine's other work.
+        var plays = OnCores(1, () => Enumerable.Range(0, HeadlessPlays).Select(_ => PlayHeadless()).ToList());
+        var frames = plays.All(play => play.Level == plays[0].Level)
+            ? [.. plays[0].Milliseconds.Select((_, frame) => plays.Min(play => play.Milliseconds[frame]))]
+            : plays[^1].Milliseconds;
+        var speed = GameDriver.FrameSeconds * 1000 / frames.Average();
+        output.WriteLine($"without a window: {frames.Count} frames to level {plays[^1].Level}, the least of {HeadlessPlays} plays;"
+            + $" the last as it ran {GameDriver.FrameSeconds * 1000 / plays[^1].Milliseconds.Average():0} times real time; load average {Figure.LoadAverage()}");
+        yield return new("play without a window, one core", $"{speed:0} times real time", "at least 100", speed >= 100);
+    }
+
+    static (List<double> Milliseconds, int Level) PlayHeadless()
+    {
+        using var runtime = new Runtime(Options);
+        var play = new PilotedPlay(runtime).UntilReady();
+        List<double> frames = [.. play.Frames(HeadlessFrames).Select(cost => cost.PlayMilliseconds)];
+        return (frames, World.Instance.LoadingLevel);
+    }
+
+    // The game's thread, and the threads that are started meanwhile: the software driver's and the painters'.
+    static T OnCores<T>(int count, Func<T> work)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsWindows() || count >= Environment.ProcessorCount) return work();
+        using var process = Process.GetCurrentProcess();
+        var everyCore = process.ProcessorAffinity;
+        process.ProcessorAffinity = (1 << count) - 1;
+        try { return work(); }
+        finally { process.ProcessorAffinity = everyCore; }
+    }
+}
