@@ -5,6 +5,7 @@ static partial class GameBenchmark
 {
     const int BarePasses = 240;
     const int WarmUpFrames = 30;
+    const int SettlingFrames = 5 * 60;
     const double FrameBudgetMilliseconds = 1000 / 60.0;
 
     internal static IEnumerable<Figure> DrawnPlay(TextWriter output)
@@ -17,7 +18,8 @@ static partial class GameBenchmark
         using var runtime = host.CreateRuntime(Options, Size);
         var play = new PilotedPlay(runtime, host).UntilReady();
         play.Driver.Game.CurrentCustomizer.DayCycle = Hours.Night + 0.2;
-        play.Frames(WarmUpFrames, piloted: false);
+        // Until the art in view has been painted at its exact size.
+        play.Frames(SettlingFrames, piloted: false);
         var fullCollections = GC.CollectionCount(2);
         var rest = play.Frames(RestFrames, piloted: false);
         var frames = play.Frames(DrawnFrames);
@@ -78,7 +80,9 @@ static partial class GameBenchmark
 
     static IEnumerable<Figure> MemoryFigures(List<double> resident)
     {
-        yield return new("resident memory in play and restarts", $"at most {resident.Max():0} MB", "at most 350 MB", resident.Max() <= 350);
+        var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
+        yield return new("resident memory in play and restarts", $"at most {resident.Max():0} MB, {managed:0} MB of it managed at the end",
+            "at most 350 MB", resident.Max() <= 350);
         // The first restarts fill pools and caches; after them, a leak shows as a rise.
         var settled = resident.Skip(1 + RestartsLeftToSettle).ToList();
         var (early, late) = (settled.Take(10).Average(), settled.TakeLast(10).Average());
