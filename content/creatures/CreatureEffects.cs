@@ -63,6 +63,9 @@ public static class CreatureEffects
 
     public static readonly ParticleStyle Blast = Flames with { Burst = 14, Area = new(0.3f), Direction = (0, 360), Speed = (2, 5), Drag = 4, Size = (0.6, 1.1) };
 
+    /// <summary>A fire that travels right, thrown back and up off the face of a wall.</summary>
+    public static readonly ParticleStyle Splash = Blast with { Burst = 16, Area = new(0.2f, 0.8f), Direction = (110, 250), Speed = (1.5, 4.5) };
+
     /// <summary>From a flyer's mouth into the cell ahead and below.</summary>
     public static readonly ParticleStyle Spit = Flames with
     {

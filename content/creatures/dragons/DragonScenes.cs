@@ -35,7 +35,7 @@ public static class DragonScenes
             Renderer = figure["body"].Require<Renderer>(),
             FireDelay = 0.03f,
             FireEffect = root.AddFire("Fire", CreatureEffects.Flames, fire),
-            FireExplosionEffect = root.AddFire("Blast", CreatureEffects.Blast, fire),
+            FireExplosionEffect = root.AddFire("Blast", CreatureEffects.Splash, fire),
             SleepParticles = [head.AddEffect("Nostril", CreatureEffects.Smoke, 1, 0.38f)],
             Sleeps = node.AddSound("dragon/sleep"),
             Wakes = node.AddSound("dragon/wake"),

@@ -37,24 +37,36 @@ public sealed partial class Dragon
             (lastTimeOnAttackSpot, lastCoordOnAttackSpot) = (Clock.Time, game.Digger!.Coord);
     }
 
+    // Past the far wall the fire goes on by the rules, but out of sight: what is seen of it splashes against the wall, whose
+    // last cell is left to the splash so that no tongue of flame licks over the wall.
     IEnumerator<Wait> FireRoutine(AttackSpot spot)
     {
-        FireEffect.Node.Scale = new(spot.Direction.X, 1);
+        FireEffect.Node.Scale = FireExplosionEffect.Node.Scale = new(spot.Direction.X, 1);
+        var seen = true;
         for (var cell = spot.AttackTile.Coord; attackSpot == spot && World.IsCoordValid(cell); cell = World.NormalizeCoord(cell + spot.Direction))
         {
             var place = World.GetPositionFromCoord(cell);
             FireEffect.Position = place with { Z = FireEffect.Position.Z };
-            if (World.GetTile(cell) is { } tile && !BurnsThrough(tile, spot.Direction))
+            var stopped = World.GetTile(cell) is { } tile && !BurnsThrough(tile, spot.Direction);
+            if (seen && (stopped || (cell != spot.AttackTile.Coord && IsBeyondFarWall(cell, spot.Direction))))
             {
+                seen = false;
                 FireExplosionEffect.Position = place + Vector3.Back * BlastNearness - spot.Direction / 2;
                 FireExplosionEffect.Play();
-                yield break;
             }
+            if (stopped) yield break;
 
-            EmitParticles();
+            if (seen && !IsBeyondFarWall(World.NormalizeCoord(cell + spot.Direction), spot.Direction)) EmitParticles();
             CheckNearMissDragonFire(cell);
             yield return Wait.Seconds(FireDelay);
         }
+    }
+
+    static bool IsBeyondFarWall(Coord cell, Vector3 direction)
+    {
+        if (World.GetSection(cell.Section) is not { } section) return false;
+        var (first, last) = section.OpenSpan(cell.y);
+        return direction.X < 0 ? cell.x < first : cell.x > last;
     }
 
     bool BurnsThrough(WorldObject tile, Vector3 direction)

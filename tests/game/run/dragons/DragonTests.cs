@@ -29,6 +29,26 @@ public sealed class DragonTests
         game.Until(() => game.Hero.IsDead, 1);
     }
 
+    [Fact]
+    public void Its_fire_burns_the_whole_row_but_is_seen_to_stop_at_the_far_wall()
+    {
+        using var game = TestGame.On(Room);
+        var dragon = game.Game.Dragon!;
+        game.Hero.Invulnerability = true;
+        var farWall = game.At(0, 1)!.Position.X - 0.5f;
+        var nearest = float.PositiveInfinity;
+
+        Wake(game).Until(() => dragon.Spot is not null).Until(() =>
+        {
+            foreach (var emitter in dragon.FireEffect.Node.GetAllBelow<ParticleEmitter>().Concat(dragon.FireExplosionEffect.Node.GetAllBelow<ParticleEmitter>()))
+                foreach (var flame in emitter.Particles) nearest = MathF.Min(nearest, flame.Position.X);
+            return dragon.Spot is null;
+        });
+
+        Assert.Null(game.At(2, 1));
+        Assert.InRange(nearest, farWall, farWall + 2);
+    }
+
     [Theory]
     [InlineData("|X.H..|", 6)]
     [InlineData("|..H.X|", 0)]
