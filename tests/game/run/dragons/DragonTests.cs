@@ -40,7 +40,9 @@ public sealed class DragonTests
 
         Wake(game).Until(() => dragon.Spot is not null).Until(() =>
         {
-            foreach (var emitter in dragon.FireEffect.Node.GetAllBelow<ParticleEmitter>().Concat(dragon.FireExplosionEffect.Node.GetAllBelow<ParticleEmitter>()))
+            // Its sparks may fly where they like.
+            var flames = dragon.FireEffect.Node.GetAllBelow<ParticleEmitter>().Concat(dragon.FireExplosionEffect.Node.GetAllBelow<ParticleEmitter>());
+            foreach (var emitter in flames.Where(emitter => emitter.Node.Name != "Sparks"))
                 foreach (var flame in emitter.Particles) nearest = MathF.Min(nearest, flame.Position.X);
             return dragon.Spot is null;
         });
