@@ -12,14 +12,16 @@ public static class BabyDragon
         Run = Posture.Loop("Run", 0.33f, WingsUp, WingsDown),
         WindUp = WingsUp.Turn("body", 16).Move("body", -0.08f, 0.06f).Turn("head", 20).Scale("head", 1.2f, 1.2f).Turn("arm", 50).Turn("tail", -25),
         Strike = WingsDown.Turn("body", -20).Move("body", 0.06f, -0.04f).Turn("head", -16).Turn("jaw", -40).Move("helmet", -0.05f, 0.1f),
-        WindUpSeconds = 0.65f,
+        // A quick spit: she is safe under it, and walking into the cell ahead of its nose is the mistake that it punishes.
+        WindUpSeconds = 0.3f,
+        StrikeSeconds = 0.18f,
     };
 
     public static readonly Template Template = new EnemyRecipe("baby-dragon", "babydragon", Moves) { AddBlow = AddSpit }.Build(
         "BabyDragon", node => new EnemyFire
         {
             Coins = 20,
-            Flyer = node.Add(new Flyer { MoveSpeed = 1.4f, Acceleration = 6 }),
+            Flyer = node.Add(new Flyer { MoveSpeed = 1.4f, Acceleration = 20 }),
             FlyAudio = node.AddNearbySound("babydragon/fly"),
             PrepareAttackAudio = node.AddNearbySound("babydragon/prepare"),
         });

@@ -8,13 +8,16 @@ public static class Spider
             .Turn("legFront", 95).Move("legFront", -0.12f, 0.2f),
         Strike = Posture.Rest.Turn("body", -8).Move("body", 0.34f, 0.02f).Scale("head", 1.2f, 1.2f).Scale("fangs", 1.3f, 1.5f)
             .Move("legFront", 0.38f, 0).Move("legMiddle", 0.32f, 0).Move("legBack", 0.26f, 0).Move("legsFar", 0.3f, 0),
+        // Quick on its legs and quick to bite, with the shortest warning of the walking kinds: she beats it by striking first.
+        WindUpSeconds = 0.3f,
+        StrikeSeconds = 0.2f,
     };
 
     public static readonly Template Template = new EnemyRecipe("spider", "spider", Moves).Build("Spider", node => new EnemySpider
     {
         WorldObjectType = WorldObjectType.Spider,
         Coins = 15,
-        Speed = 1.6f,
+        Speed = 4,
         RunAudio = node.AddNearbySound("spider/run"),
         PrepareAttackAudio = node.AddNearbySound("spider/prepare"),
     });

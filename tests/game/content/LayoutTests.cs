@@ -14,6 +14,21 @@ public class LayoutTests
         Assert.Equal(5, layout.Width);
     }
 
+    // It spits only one row down, so it must fly at the height of her head over some floor on its way.
+    [Fact]
+    public void Every_hatchling_flies_where_its_spit_can_reach_her()
+    {
+        Thing[] footing = [Things.Floor, Things.Cracked, Things.Steel];
+        bool Stands(Layout layout, int x, int y) => layout.Cells[x, y].Thing == Things.Air && footing.Contains(layout.Cells[x, y + 1].Thing);
+
+        var grounded = Layouts.Drawable.SelectMany(layout => layout.AllCells
+            .Where(cell => layout[cell].Possibilities.Contains(Things.BabyDragon))
+            .Select(cell => (layout.Name, cell.y, Reaches: cell.y + 2 < layout.Rows
+                && Enumerable.Range(0, layout.Columns).Any(x => Stands(layout, x, cell.y + 1)))));
+
+        Assert.DoesNotContain(grounded, hatchling => !hatchling.Reaches);
+    }
+
     [Theory]
     [InlineData("...\n\n....", "Room.txt:3: this row has 4 signs, but the first has 3")]
     [InlineData("// Odd.\n.§.", "Room.txt:2: unknown sign '§'")]

@@ -1,12 +1,13 @@
 public sealed class EnemyTests
 {
+    // The spider is the quickest to bite of the kinds that walk or crawl.
     [Theory]
-    [InlineData("p")]
-    [InlineData("k")]
-    [InlineData("w")]
-    [InlineData("s")]
-    [InlineData("n")]
-    public void An_enemy_kills_a_hero_who_stands_still_but_only_after_a_warning(string sign)
+    [InlineData("p", 0.65)]
+    [InlineData("k", 0.65)]
+    [InlineData("w", 0.65)]
+    [InlineData("s", 0.45)]
+    [InlineData("n", 0.65)]
+    public void An_enemy_kills_a_hero_who_stands_still_but_only_after_a_warning(string sign, double warning)
     {
         using var game = TestGame.On($"""
             #XXXXX#
@@ -15,7 +16,7 @@ public sealed class EnemyTests
             """);
         var enemy = Assert.Single(game.All<Enemy>());
 
-        game.Until(() => enemy.Attacking).Wait(0.65);
+        game.Until(() => enemy.Attacking).Wait(warning);
         Assert.True(enemy.EnableOnAttack.Single().Enabled);
         Assert.False(game.Hero.IsDead);
 
