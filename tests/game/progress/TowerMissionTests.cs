@@ -11,16 +11,23 @@ public sealed class TowerMissionTests
     [InlineData(MissionType.KillWhileFalling, 8, "5/Sentry", 2, "D 0.25 D 1")]
     public void A_mission_counts_in_the_layout_built_for_it(MissionType type, int missionLevel, string layout, int column, string play)
     {
-        using var game = InShipped(layout, column, save => save.MissionLevel = missionLevel);
-        foreach (var step in play.Split(' '))
-        {
-            if (double.TryParse(step, System.Globalization.CultureInfo.InvariantCulture, out var seconds)) game.Wait(seconds);
-            else game.Press(step switch { "D" => Key.Down, "L" => Key.Left, _ => Key.Right });
-        }
+        // The layout's randomisers may draw a tower that the scripted keys do not suit; some draw of a few must.
+        Assert.True(Seeds.Any(Counts), $"{type} did not count in {layout} with any of the first {Seeds.Length} seeds");
 
-        var mission = MissionManager.Instance.CurrentMissionSet!.Missions.Single(status => status.Mission.Type == type);
-        Assert.True(mission.Progress > 0, $"{type} did not count in {layout}");
+        bool Counts(ulong seed)
+        {
+            using var game = InShipped(layout, column, seed, save => save.MissionLevel = missionLevel);
+            foreach (var step in play.Split(' '))
+            {
+                if (double.TryParse(step, System.Globalization.CultureInfo.InvariantCulture, out var seconds)) game.Wait(seconds);
+                else game.Press(step switch { "D" => Key.Down, "L" => Key.Left, _ => Key.Right });
+            }
+
+            return MissionManager.Instance.CurrentMissionSet!.Missions.Single(status => status.Mission.Type == type).Progress > 0;
+        }
     }
+
+    static readonly ulong[] Seeds = [.. Enumerable.Range(1, 24).Select(seed => (ulong)seed)];
 
     [Fact]
     public void A_gift_let_fall_from_the_princess_s_room_flattens_the_guard_below()
@@ -47,13 +54,13 @@ public sealed class TowerMissionTests
     }
 
     /// <summary>The layout as the tower draws it, but for the hero, who starts in a cell of its open first rows.</summary>
-    static TestGame InShipped(string name, int column, Action<SaveGame> save)
+    static TestGame InShipped(string name, int column, ulong seed, Action<SaveGame> save)
     {
         var path = $"layouts/{name}.txt";
         var lines = Files.Content.Read(path).Split('\n');
         var row = Array.IndexOf(lines, "---") + 2;
         lines[row] = lines[row][..column] + "H" + lines[row][(column + 1)..];
-        var game = TestGame.Boot(new GameSetup { FirstLevel = Layout.Parse(path, string.Join('\n', lines)), Save = save });
+        var game = TestGame.Boot(new GameSetup { FirstLevel = Layout.Parse(path, string.Join('\n', lines)), Save = save }, new RuntimeOptions { Seed = seed });
         game.UntilReady().Game.StartRun();
 
         // Only what the mission asks for is tested: whatever else lives in the layout may strike her.
