@@ -47,6 +47,17 @@ public sealed class MangledBridgeRequestTests
         Assert.Equal("the page", scene.Get("/index.html"));
         scene.Frames();
         Assert.Equal("login after.wam", scene.Events[^1]);
+
+        // A request that a client hung up on may still be refused on the pool, and its line reaches the log through the main
+        // thread a few frames later: close the listener, and take the lines once the log has been quiet for a while.
+        scene.Bridge.Node.Destroy();
+        var quiet = System.Diagnostics.Stopwatch.StartNew();
+        for (var lines = scene.Log.Count; quiet.Elapsed < TimeSpan.FromMilliseconds(300);)
+        {
+            Thread.Sleep(10);
+            scene.Frames();
+            if (scene.Log.Count != lines) (lines, quiet) = (scene.Log.Count, System.Diagnostics.Stopwatch.StartNew());
+        }
         scene.TakeErrors();
     }
 
