@@ -65,7 +65,8 @@ sealed partial class BridgeListener
 
     Answer Refuse(HttpStatusCode status, string reason, LogLevel level = LogLevel.Error)
     {
-        report(level, reason);
+        // A request still in hand when the bridge closes is refused without a word: the bridge is gone.
+        if (!closed) report(level, reason);
         return new(status);
     }
 

@@ -34,31 +34,37 @@ public sealed class MangledBridgeRequestTests
     public void Mangled_requests_are_answered_or_dropped_and_the_listener_still_takes_a_login()
     {
         using var scene = BridgeScene.Listening();
-
-        Request(scene.Bridge.Port!.Value).Sample(request =>
+        try
         {
-            Assert.True(Exchange(scene.Bridge.Port!.Value, request), "The listener neither answered nor hung up");
-            scene.Frames();
-        }, iter: 1000, threads: 1);
+            Request(scene.Bridge.Port!.Value).Sample(request =>
+            {
+                Assert.True(Exchange(scene.Bridge.Port!.Value, request), "The listener neither answered nor hung up");
+                scene.Frames();
+            }, iter: 1000, threads: 1);
 
-        // Most of them are refused, each with a line in the log.
-        scene.TakeErrors();
-        Assert.Equal(HttpStatusCode.OK, scene.Post("""{"account":"after.wam"}"""));
-        Assert.Equal("the page", scene.Get("/index.html"));
-        scene.Frames();
-        Assert.Equal("login after.wam", scene.Events[^1]);
-
-        // A request that a client hung up on may still be refused on the pool, and its line reaches the log through the main
-        // thread a few frames later: close the listener, and take the lines once the log has been quiet for a while.
-        scene.Bridge.Node.Destroy();
-        var quiet = System.Diagnostics.Stopwatch.StartNew();
-        for (var lines = scene.Log.Count; quiet.Elapsed < TimeSpan.FromMilliseconds(300);)
-        {
-            Thread.Sleep(10);
+            // Most of them are refused, each with a line in the log.
+            scene.TakeErrors();
+            Assert.Equal(HttpStatusCode.OK, scene.Post("""{"account":"after.wam"}"""));
+            Assert.Equal("the page", scene.Get("/index.html"));
             scene.Frames();
-            if (scene.Log.Count != lines) (lines, quiet) = (scene.Log.Count, System.Diagnostics.Stopwatch.StartNew());
+
+            // A mangled body that a client hung up on may still be delivered after the login, so the login need not be the last event.
+            Assert.Contains("login after.wam", scene.Events);
         }
-        scene.TakeErrors();
+        finally
+        {
+            // A request that a client hung up on may still be refused on the pool, and its line reaches the log through the main
+            // thread a few frames later: close the listener, and take the lines once the log has been quiet for a while.
+            scene.Bridge.Node.Destroy();
+            var quiet = System.Diagnostics.Stopwatch.StartNew();
+            for (var lines = scene.Log.Count; quiet.Elapsed < TimeSpan.FromMilliseconds(300);)
+            {
+                Thread.Sleep(10);
+                scene.Frames();
+                if (scene.Log.Count != lines) (lines, quiet) = (scene.Log.Count, System.Diagnostics.Stopwatch.StartNew());
+            }
+            scene.TakeErrors();
+        }
     }
 
     [Fact]
@@ -131,6 +137,7 @@ public sealed class MangledBridgeRequestTests
     {
         using var client = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = (int)Patience.TotalMilliseconds };
         client.Connect(IPAddress.Loopback, (int)port);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         try
         {
             client.Send(request);
@@ -145,7 +152,8 @@ public sealed class MangledBridgeRequestTests
         }
         catch (SocketException failure) when (failure.SocketErrorCode == SocketError.TimedOut)
         {
-            return false;
+            // The system also says so of a connection that the listener dropped while a large body was still on its way.
+            return waited.Elapsed < Patience;
         }
     }
 }

@@ -69,16 +69,28 @@ public sealed class ExampleScene : TestRuntime
         byte[] topRowFirst = [.. photo.Pixels.Chunk(4 * photo.Width).Reverse().SelectMany(row => row)];
         var reader = new BarcodeReaderGeneric { Options = { TryInverted = true, TryHarder = true, PossibleFormats = [BarcodeFormat.QR_CODE] } };
 
-        // Like a camera held closer: each pixel twice as wide and twice as high.
-        foreach (var scale in (int[])[1, 2])
-        {
-            var (width, height) = (photo.Width * scale, photo.Height * scale);
-            var pixels = scale == 1 ? topRowFirst : Enlarge(topRowFirst, photo.Width, photo.Height, scale);
-            if (reader.Decode(pixels, width, height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text is { } text) return text;
-        }
+        // Like a camera held closer, each pixel two or three times as wide and as high; and like one that sees only light and dark.
+        foreach (var picture in (byte[][])[topRowFirst, LightOrDark(topRowFirst)])
+            foreach (var scale in (int[])[1, 2, 3])
+            {
+                var (width, height) = (photo.Width * scale, photo.Height * scale);
+                var pixels = scale == 1 ? picture : Enlarge(picture, photo.Width, photo.Height, scale);
+                if (reader.Decode(pixels, width, height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text is { } text) return text;
+            }
         var kept = Path.Combine(Path.GetTempPath(), $"unread-code-{Guid.NewGuid():N}.png");
         File.WriteAllBytes(kept, Moonfable.Desktop.Png.Encode(photo));
         throw new InvalidOperationException($"No QR code could be read from the screen; it is in {kept}");
+    }
+
+    static byte[] LightOrDark(byte[] pixels)
+    {
+        var sharp = new byte[pixels.Length];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var light = pixels[i] * 3 + pixels[i + 1] * 6 + pixels[i + 2] > 1280 ? (byte)255 : (byte)0;
+            (sharp[i], sharp[i + 1], sharp[i + 2], sharp[i + 3]) = (light, light, light, 255);
+        }
+        return sharp;
     }
 
     static byte[] Enlarge(byte[] pixels, int width, int height, int scale)
