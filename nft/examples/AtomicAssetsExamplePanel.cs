@@ -54,7 +54,7 @@ public sealed class AtomicAssetsExamplePanel(AtomicAssetsApiFactory factory) : N
     public void Rebind(AssetDto? answer)
     {
         var asset = answer?.Data;
-        ShowAsset(asset, asset?.Collection?.Name, asset?.AssetId, Mint(asset, " Of "));
+        ShowAsset(asset, asset?.Collection?.Name, asset?.AssetId, Mint(asset, " Of "), BackedCount(asset));
     }
 
     public void Rebind(CollectionDto? answer)

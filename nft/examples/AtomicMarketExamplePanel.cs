@@ -34,7 +34,8 @@ public sealed class AtomicMarketExamplePanel(AtomicMarketApiFactory factory) : N
                 "Query various details about a specific Auction Id on Atomic Market.")),
         new("Asset ID", id => Search(() => assetsApi.Asset(id), Rebind, "asset id not found"),
             new("Asset id", "Type an asset id to search", "Search Asset id", "Type an asset Id to search",
-                "Query various details about a specific Asset Id on Atomic Market.")),
+                "Query various details about a specific Asset Id on Atomic Market."),
+            MintKey: "Minted at block", BackedKey: "Mint"),
     ];
 
     /// <summary>The panel and its overlay.</summary>
@@ -45,10 +46,11 @@ public sealed class AtomicMarketExamplePanel(AtomicMarketApiFactory factory) : N
         node.AddScreen(panel, Documents.Markup("examples/documents/market.xml"), theme);
     });
 
+    /// <summary>Here the mint's label shows the block of the minting, and the backed tokens' label the mint.</summary>
     public void Rebind(AssetDto? answer)
     {
         var asset = answer?.Data;
-        ShowAsset(asset, asset?.Collection?.Name, asset?.AssetId, asset?.TemplateMint);
+        ShowAsset(asset, asset?.Collection?.Name, asset?.AssetId, asset?.MintedAtBlock, asset?.TemplateMint);
     }
 
     public void Rebind(SaleDto? answer)
@@ -73,7 +75,7 @@ public sealed class AtomicMarketExamplePanel(AtomicMarketApiFactory factory) : N
     void ShowListing<TCollection>(Listing<TCollection>? listing) where TCollection : CollectionFields
     {
         var asset = listing?.Assets?.FirstOrDefault();
-        ShowAsset(asset, listing?.Collection?.CollectionName, Numbered(asset?.AssetId), Mint(asset, " of "));
+        ShowAsset(asset, listing?.Collection?.CollectionName, Numbered(asset?.AssetId), Mint(asset, " of "), BackedCount(asset));
         SetText("price-label", PriceText(listing?.Price));
         SetText("seller-label", listing?.Seller);
     }

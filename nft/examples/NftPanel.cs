@@ -45,14 +45,16 @@ public abstract class NftPanel : QueryPanel
     private protected static string? Mint(AssetFields? asset, string joiner) =>
         asset is { TemplateMint: { } mint, Template.IssuedSupply: { } issued } ? mint + joiner + issued : null;
 
-    private protected void ShowAsset(AssetFields? asset, string? collection, string? id, string? mint)
+    private protected static string BackedCount(AssetFields? asset) => $"{asset?.BackedTokens?.Length}";
+
+    private protected void ShowAsset(AssetFields? asset, string? collection, string? id, string? mint, string? backed)
     {
         SetText("collection-name-label", collection);
         SetText("owner-label", asset?.Owner);
         SetText("nft-name-label", asset?.Name);
         SetText("id-label", id);
         SetText("mint-number-label", mint);
-        SetText("backed-token-label", $"{asset?.BackedTokens?.Length}");
+        SetText("backed-token-label", backed);
         SetText("schema-label", asset?.Schema?.SchemaName);
         SetText("template-id-label", asset?.Template?.TemplateId);
     }
@@ -72,8 +74,11 @@ public abstract class NftPanel : QueryPanel
         Clear();
         ShowWording(type.Wording);
         SetText("mint-number-key", type.MintKey);
+        SetText("backed-token-key", type.BackedKey);
     }
 
     /// <param name="MintKey">What the figure in the mint's label is called.</param>
-    private protected sealed record SearchType(string Choice, Action<string> Search, SearchWording Wording, string MintKey = "Mint");
+    /// <param name="BackedKey">What the figure in the backed tokens' label is called.</param>
+    private protected sealed record SearchType(
+        string Choice, Action<string> Search, SearchWording Wording, string MintKey = "Mint", string BackedKey = "Backed tokens");
 }

@@ -49,11 +49,14 @@ public abstract class RestHandler<TChainError, TFailure> : IRestHandler
         return await reader.ReadToEndAsync();
     }
 
-    static async Task<T?> Fetch<T>(WebCall call)
+    /// <summary>The package's own awaiter of a call under way, which each package's <c>ExtensionMethods.GetAwaiter</c> makes.</summary>
+    protected abstract WebOperationAwaiter AwaitReply(WebOperation sending);
+
+    async Task<T?> Fetch<T>(WebCall call)
     {
         RequireWebAddress(call.Url);
         var operation = new WebOperation(call);
-        await new WebOperationAwaiter(operation);
+        await AwaitReply(operation);
         CheckWebRequestErrors(operation.Reply);
         return RestJson.Read<T>(operation.Reply.Text);
     }

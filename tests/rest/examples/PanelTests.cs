@@ -80,7 +80,7 @@ public sealed class PanelTests : TestRuntime
     [InlineData("market", "Sale ID", " 42 ", "id mint-number price seller", "#1099511627801|17 of 250|125.5  WAX|alice.wam")]
     [InlineData("market", "Sale ID", "44", "price", "3.25  MOON")]
     [InlineData("market", "Auction ID", "7", "nft-name price trade-offer-id", "Dragon's Last Scale|900  WAX|")]
-    [InlineData("market", "Asset ID", SampleIds.Asset, "mint-number backed-token", "17|1")]
+    [InlineData("market", "Asset ID", SampleIds.Asset, "mint-number backed-token", "250000017|17")]
     public void An_nft_search_fills_its_labels(string panel, string choice, string text, string labels, string expected)
     {
         (panel == "assets" ? AtomicAssetsExamplePanel.Scene(assets.Url) : AtomicMarketExamplePanel.Scene(market.Url)).Create();
