@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_GamepadButton;
+using static SDL.SDL3;
 
 public sealed unsafe partial class WindowTests
 {
