@@ -19,10 +19,11 @@ public partial class EosBase
         ArgumentNullException.ThrowIfNull(trx, nameof(Transaction));
         var signer = EosConfig.SignProvider ?? throw new ArgumentNullException(nameof(EosConfig.SignProvider));
 
-        var info = string.IsNullOrWhiteSpace(EosConfig.ChainId) ? await Api.GetInfo() : null;
-        var chainId = (info is null ? EosConfig.ChainId : info.chain_id) ?? throw Lacks("chain id");
+        // A signature over an empty chain id would be one that no chain takes.
+        var info = string.IsNullOrWhiteSpace(EosConfig.ChainId) ? await GetNodeInfo() : null;
+        var chainId = info is null ? EosConfig.ChainId! : info.chain_id is { Length: > 0 } id ? id : throw Lacks("chain id");
         if (trx.expiration == DateTime.MinValue || trx.ref_block_num == 0 || trx.ref_block_prefix == 0)
-            await SetReferenceBlock(trx, info ?? await Api.GetInfo());
+            await SetReferenceBlock(trx, info ?? await GetNodeInfo());
 
         var packed = await AbiSerializer.SerializePackedTransaction(trx);
         if (requiredKeys is null or []) requiredKeys = await GetRequiredKeys([.. await signer.GetAvailableKeys()], trx);
@@ -55,6 +56,8 @@ public partial class EosBase
 
     static InvalidDataException Lacks(string what) => new($"The node's answer has no {what}.");
 
+    async Task<GetInfoResponse> GetNodeInfo() => await Api.GetInfo() ?? throw Lacks("chain info");
+
     async Task SetReferenceBlock(Transaction trx, GetInfoResponse info)
     {
         var number = (long)info.head_block_num - EosConfig.blocksBehind;
@@ -75,7 +78,7 @@ public partial class EosBase
 
     async Task<(DateTime Time, uint Number, uint Prefix)> FromBlock(string number)
     {
-        var block = await GetBlock(number);
+        var block = await GetBlock(number) ?? throw Lacks("block");
         return (block.timestamp, block.block_num, block.ref_block_prefix);
     }
 }

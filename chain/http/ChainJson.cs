@@ -27,8 +27,18 @@ public static class ChainJson
         public override void WriteJson(JsonWriter writer, byte[]? value, JsonSerializer serializer) =>
             writer.WriteValue(value is null ? null : Convert.ToHexStringLower(value));
 
-        public override byte[]? ReadJson(JsonReader reader, Type type, byte[]? existing, bool hasExisting, JsonSerializer serializer) =>
-            serializer.Deserialize<string>(reader) is { } hex ? Convert.FromHexString(hex) : null;
+        public override byte[]? ReadJson(JsonReader reader, Type type, byte[]? existing, bool hasExisting, JsonSerializer serializer)
+        {
+            if (serializer.Deserialize<string>(reader) is not { } hex) return null;
+            try
+            {
+                return Convert.FromHexString(hex);
+            }
+            catch (FormatException)
+            {
+                throw new JsonSerializationException($"{reader.Path} is not hex.");
+            }
+        }
     }
 
     // A variant is written as [type name, value].

@@ -70,6 +70,15 @@ public sealed class EosTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"chain_id":""}""")]
+    [InlineData("null")]
+    public async Task Nothing_is_signed_without_a_chain_id(string info)
+    {
+        node.AnswerNext(info);
+        await Assert.ThrowsAsync<InvalidDataException>(() => eos.SignTransaction(Known.Transfer(), [Known.PublicKeyOne]));
+    }
+
+    [Theory]
     [InlineData(6, "invalid_ref_block_exception")]
     [InlineData(64, "unsatisfied_authorization")]
     [InlineData(-1, "tx_duplicate")]

@@ -3,6 +3,7 @@ using Chainwright.Core.Api.v1;
 using Chainwright.Core.Exceptions;
 using Chainwright.Core.Interfaces;
 using Moonfable.StandIns;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Chainwright.Tests;
@@ -94,6 +95,7 @@ public class HttpHandlerTests
         Assert.Equal(new DateTime(2020, 1, 1, 12, 0, 0, 500), answer.block_time);
         Assert.Equal("""{"memo":"2020-01-01T12:00:00.000Z"}""", ChainJson.Serialize(answer.traces![0].act!.data));
         Assert.Null(answer.traces[0].act!.hex_data);
+        Assert.Throws<JsonSerializationException>(() => ChainJson.Deserialize<Extension>("""{"type":1,"data":"zz"}"""));
     }
 
     [Fact]
