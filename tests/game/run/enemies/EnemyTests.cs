@@ -1,13 +1,14 @@
 public sealed class EnemyTests
 {
-    // The spider is the quickest to bite of the kinds that walk or crawl.
+    // The warning is the wind-up that the kind's animation plays, then its strike, and the spider's is the shortest. The snail
+    // knight first settles, then braces and dashes.
     [Theory]
-    [InlineData("p", 0.65)]
-    [InlineData("k", 0.65)]
-    [InlineData("w", 0.65)]
-    [InlineData("s", 0.45)]
-    [InlineData("n", 0.65)]
-    public void An_enemy_kills_a_hero_who_stands_still_but_only_after_a_warning(string sign, double warning)
+    [InlineData("p", 0.82, 0.87)]
+    [InlineData("k", 0.77, 0.82)]
+    [InlineData("w", 1.02, 1.07)]
+    [InlineData("s", 0.5, 0.55)]
+    [InlineData("n", 0.95, 1.8)]
+    public void An_enemy_kills_a_hero_who_stands_still_but_only_after_a_warning(string sign, double least, double most)
     {
         using var game = TestGame.On($"""
             #XXXXX#
@@ -15,12 +16,14 @@ public sealed class EnemyTests
             #XXXXX#
             """);
         var enemy = Assert.Single(game.All<Enemy>());
+        var alert = enemy.EnableOnAttack.Single();
 
-        game.Until(() => enemy.Attacking).Wait(warning);
-        Assert.True(enemy.EnableOnAttack.Single().Enabled);
-        Assert.False(game.Hero.IsDead);
+        game.Until(() => enemy.Attacking);
+        var began = game.Runtime.Clock.RealTime;
+        game.Until(() => game.Hero.IsDead || !alert.Enabled, 3);
 
-        game.Until(() => game.Hero.IsDead, 1.5);
+        Assert.True(game.Hero.IsDead && alert.Enabled);
+        Assert.InRange(game.Runtime.Clock.RealTime - began, least, most);
     }
 
     [Fact]
