@@ -4,6 +4,9 @@ public sealed partial class Dragon
     const float NearMissSeconds = 0.5f;
     const float BlastNearness = 4;
 
+    // At the far wall the splash is drawn this far into the room from the wall's face, so that it stays off the window frame.
+    const float WallSplashInset = 0.4f;
+
     double lastTimeOnAttackSpot;
     Coord lastCoordOnAttackSpot;
 
@@ -48,10 +51,12 @@ public sealed partial class Dragon
             var place = World.GetPositionFromCoord(cell);
             FireEffect.Position = place with { Z = FireEffect.Position.Z };
             var stopped = World.GetTile(cell) is { } tile && !BurnsThrough(tile, spot.Direction);
-            if (seen && (stopped || (cell != spot.AttackTile.Coord && IsBeyondFarWall(cell, spot.Direction))))
+            var atFarWall = !stopped && cell != spot.AttackTile.Coord && IsBeyondFarWall(cell, spot.Direction);
+            if (seen && (stopped || atFarWall))
             {
                 seen = false;
-                FireExplosionEffect.Position = place + Vector3.Back * BlastNearness - spot.Direction / 2;
+                var face = place - spot.Direction / 2;
+                FireExplosionEffect.Position = face + Vector3.Back * BlastNearness - (atFarWall ? spot.Direction * WallSplashInset : default);
                 FireExplosionEffect.Play();
             }
             if (stopped) yield break;

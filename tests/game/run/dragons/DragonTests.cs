@@ -35,12 +35,12 @@ public sealed class DragonTests
         using var game = TestGame.On(Room);
         var dragon = game.Game.Dragon!;
         game.Hero.Invulnerability = true;
-        var farWall = game.At(0, 1)!.Position.X - 0.5f;
+        var wallFace = game.At(0, 1)!.Position.X + 0.5f;
         var nearest = float.PositiveInfinity;
 
         Wake(game).Until(() => dragon.Spot is not null).Until(() =>
         {
-            // Its sparks may fly where they like.
+            // Its sparks may fly where they like; the flames stay off the window frame.
             var flames = dragon.FireEffect.Node.GetAllBelow<ParticleEmitter>().Concat(dragon.FireExplosionEffect.Node.GetAllBelow<ParticleEmitter>());
             foreach (var emitter in flames.Where(emitter => emitter.Node.Name != "Sparks"))
                 foreach (var flame in emitter.Particles) nearest = MathF.Min(nearest, flame.Position.X);
@@ -48,7 +48,7 @@ public sealed class DragonTests
         });
 
         Assert.Null(game.At(2, 1));
-        Assert.InRange(nearest, farWall, farWall + 2);
+        Assert.InRange(nearest, wallFace, wallFace + 1);
     }
 
     [Theory]
