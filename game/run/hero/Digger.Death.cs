@@ -5,6 +5,11 @@ public sealed partial class Digger
     // A continue disarms the row below her, her own, and so many above.
     const int DisarmedRowsAbove = 19;
 
+    ActionType outcome;
+
+    /// <summary>What became of the continue offer.</summary>
+    public enum ActionType { Wait = 0, Success = 1, Failure = 2 }
+
     /// <summary>A blow has reached her, and this dealt it. Whether it hurts is not settled yet.</summary>
     public event Action<WorldObject?>? Struck;
 
@@ -101,16 +106,20 @@ public sealed partial class Digger
 
     IEnumerator<Wait> OfferContinue(int level)
     {
+        outcome = ActionType.Wait;
         if (Gui.Views.SaveMeView is not { CanSave: true } offer) yield break;
-        bool? saved = null;
-        yield return Wait.For(offer.ShowRoutine(() => saved = true, () => saved = false));
-        yield return Wait.Until(() => saved is not null);
-        if (saved == false) yield break;
+        yield return Wait.For(offer.ShowRoutine(OnDeathSaved, OnDeathNotSaved));
+        yield return Wait.Until(() => outcome != ActionType.Wait);
+        if (outcome == ActionType.Failure) yield break;
 
         SaveGame.Instance.WorldLevel = level;
         SaveMe();
         Game.ShowInGameButtons();
     }
+
+    void OnDeathSaved() => outcome = ActionType.Success;
+
+    void OnDeathNotSaved() => outcome = ActionType.Failure;
 
     void Collapse(Vector3 direction)
     {
