@@ -5,13 +5,6 @@ namespace Tetherscreen.Examples.Canvas;
 
 public sealed partial class CanvasExample
 {
-    const string FromField = "FromAccountField";
-    const string ToField = "ToAccountField";
-    const string AmountField = "TokenAmountField";
-    const string MemoField = "MemoField";
-
-    InputField Form(string name) => CustomTransferPanel.GetAllBelow<InputField>(includeInactive: true).First(field => field.Node.Name == name);
-
     void Build(CanvasKit kit)
     {
         CustomActionsPanel = kit.Page(Node, "CustomActionsPanel");
@@ -25,15 +18,8 @@ public sealed partial class CanvasExample
             () => RestoreASession().LogFailure(this), primary: false);
         LogoutButton = kit.Button(card, "LogoutButton", 396, "Log out", () => DoLogout().LogFailure(this), primary: false);
 
-        CustomTransferPanel = kit.Page(Node, "CustomTransferPanel");
-        var form = kit.Card(CustomTransferPanel, "TransferDetailsPanel", 560);
-        kit.Title(form, 28, "Send tokens");
+        CustomTransferPanel = TransferForm.Build(kit, Node, "CustomTransferPanel", 530, "Thank you for trying the wallet link!", out var form);
         kit.CloseButton(form, "BackButton", () => ShowTargetPanel(CustomActionsPanel));
-        kit.Paragraph(form, 70, 40, "The wallet shows the transfer before it signs.");
-        kit.Field(form, FromField, 112, "From");
-        kit.Field(form, ToField, 190, "To", ExampleSettings.Payee);
-        kit.Field(form, AmountField, 268, "Amount in WAX", "0.00001000");
-        kit.Field(form, MemoField, 346, "Memo", "Thank you for trying the wallet link!");
-        kit.Button(form, "SendButton", 444, "Send", () => TryTransferTokens(form).LogFailure(this));
+        kit.Button(form, "SendButton", TransferForm.ButtonsTop, "Send", () => TryTransferTokens(form).LogFailure(this));
     }
 }

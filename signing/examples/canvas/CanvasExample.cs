@@ -67,14 +67,8 @@ public sealed partial class CanvasExample(string rpc) : Component
 
     public void ShowTargetPanel(Node targetPanel) => Transport.SwitchToNewPanel(targetPanel);
 
-    /// <summary>Sends what the transfer form holds. A quantity typed with a decimal comma is sent with a point.</summary>
-    public Task TryTransferTokens(Node transferDetailsPanel)
-    {
-        var fields = transferDetailsPanel.GetAllBelow<InputField>().Where(field => field.IsLive).ToList();
-        string Read(string name) => fields.FirstOrDefault(field => field.Node.Name == name)?.Text ?? "";
-        var quantity = $"{Read(AmountField)} WAX".Replace(',', '.');
-        return Transfer(Read(FromField), Read(ToField), quantity, Read(MemoField));
-    }
+    /// <summary>Sends what the transfer form under the panel holds.</summary>
+    public Task TryTransferTokens(Node transferDetailsPanel) => Transfer(transferDetailsPanel);
 
     /// <summary>Gives the pasted text to the input field that has the keyboard.</summary>
     public void OnBrowserClipboardPaste(string pastedText)
@@ -85,9 +79,8 @@ public sealed partial class CanvasExample(string rpc) : Component
     protected override void OnStarted()
     {
         Transport.DisableTargetPanel(CustomTransferPanel, CustomActionsPanel);
-        ButtonIn(Transport.FailurePanel, "CloseFailurePanelButton")?.AddAction(
-            () => Transport.SwitchToNewPanel(CustomActionsPanel));
-        ButtonIn(Transport.SuccessPanel, "CloseSuccessPanelButton")?.AddAction(() =>
+        Transport.CloseButtonOf(Transport.FailurePanel)?.AddAction(() => Transport.SwitchToNewPanel(CustomActionsPanel));
+        Transport.CloseButtonOf(Transport.SuccessPanel)?.AddAction(() =>
         {
             waitRoutine?.Stop();
             Transport.SwitchToNewPanel(session is null ? CustomActionsPanel : CustomTransferPanel);
@@ -95,30 +88,21 @@ public sealed partial class CanvasExample(string rpc) : Component
         SetSessionButtons(false);
     }
 
-    static CanvasButton? ButtonIn(Node panel, string name) =>
-        panel.GetAllBelow<CanvasButton>(includeInactive: true).FirstOrDefault(button => button.Node.Name == name);
-
-    async Task Transfer(string from, string to, string quantity, string memo)
+    async Task Transfer(Node form)
     {
         if (session is not { } signer || link is null)
         {
             Log.Info("Log in first: there is no session", this);
             return;
         }
-        var action = new ChainAction
-        {
-            account = "eosio.token",
-            name = "transfer",
-            authorization = [signer.Auth],
-            data = new Dictionary<string, object> { ["from"] = from, ["to"] = to, ["quantity"] = quantity, ["memo"] = memo },
-        };
+        var action = TransferForm.Transfer(form, signer.Auth);
         try
         {
             var result = await link.Transact(new TransactArgs { Action = action });
             Log.Info($"Transaction broadcast! {result.Processed?.id}", this);
             if (Transport.currentPanel is { } shown) waitRoutine = Start(SwitchPanels(shown, CustomTransferPanel, PanelSwitchSeconds));
-            Form(MemoField).Text = Form(ToField).Text = "";
-            Form(AmountField).Text = "0.00000000";
+            TransferForm.Field(form, TransferForm.MemoField).Text = TransferForm.Field(form, TransferForm.ToField).Text = "";
+            TransferForm.Field(form, TransferForm.AmountField).Text = "0.00000000";
         }
         catch (Exception failure)
         {
@@ -131,7 +115,7 @@ public sealed partial class CanvasExample(string rpc) : Component
     {
         Log.Info($"{session!.Auth.actor} logged-in", this);
         waitRoutine = Start(SwitchPanels(CustomActionsPanel, CustomTransferPanel, PanelSwitchSeconds));
-        Form(FromField).Text = session.Auth.actor ?? "";
+        TransferForm.Field(CustomTransferPanel, TransferForm.FromField).Text = session.Auth.actor ?? "";
         SetSessionButtons(true);
     }
 

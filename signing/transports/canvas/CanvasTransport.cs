@@ -65,10 +65,16 @@ public sealed partial class CanvasTransport : UiTransport
         return transport;
     }
 
+    /// <summary>The six panels that the transport switches, in the order they are disabled.</summary>
+    public IReadOnlyList<Node> Panels => [LoginPanel, SignPanel, LoadingPanel, SuccessPanel, FailurePanel, TimeoutPanel];
+
     public void DisableAllPanels()
     {
-        foreach (var panel in (Node[])[LoginPanel, SignPanel, LoadingPanel, SuccessPanel, FailurePanel, TimeoutPanel]) panel.Active = false;
+        foreach (var panel in Panels) panel.Active = false;
     }
+
+    /// <summary>The close button of one of the six panels, to which an application can add what closing means to it.</summary>
+    public CanvasButton? CloseButtonOf(Node panel) => panel.Find("HeaderBorder")?.Find($"Close{panel.Name}Button")?.Get<CanvasButton>();
 
     public void SwitchToNewPanel(Node toPanel)
     {

@@ -146,10 +146,10 @@ public sealed class ExampleTests
         scene.Finish(() => scene.User.Sees("WAX Cloud Wallet Authenticator Button"));
         scene.User.Click("WAX Cloud Wallet Authenticator Button");
         scene.Finish(() => scene.User.Sees("SendButton"));
-        Assert.Equal("alice.wam", scene.User.Text("FromField"));
+        Assert.Equal("alice.wam", scene.User.Text("FromAccountField"));
         Assert.Equal("Wax Cloud Wallet", example.User!.GetWalletType());
 
-        scene.User.Fill("QuantityField", "0,25").Click("SendButton");
+        scene.User.Fill("TokenAmountField", "0,25").Click("SendButton");
         scene.Finish(() => scene.User.Texts.Any(text => text.StartsWith("Signed in transaction", StringComparison.Ordinal)));
         Assert.Contains("\"0.25 WAX\"", Newtonsoft.Json.JsonConvert.SerializeObject(scene.StandIns.Node!.Accepted[^1].Transaction.actions[0].data));
 
@@ -163,7 +163,7 @@ public sealed class ExampleTests
         scene.Frames();
         example = AuthCanvasExample.Scene(scene.At.Chain!, scene.At.Wallet).Create().GetBelow<AuthCanvasExample>()!;
         scene.Finish(() => scene.User.Sees("SendButton"));
-        Assert.Equal("alice.wam", scene.User.Text("FromField"));
+        Assert.Equal("alice.wam", scene.User.Text("FromAccountField"));
 
         scene.User.Click("LogoutButton");
         Assert.True(scene.User.Sees("Anchor Authenticator Button"));

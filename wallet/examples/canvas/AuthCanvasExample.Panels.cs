@@ -1,20 +1,15 @@
 using Moonfable.Engine;
 using Moonfable.Engine.Ui;
+using Tetherscreen.Examples.Canvas;
 
 namespace WalletAuth.Examples.Canvas;
 
 public sealed partial class AuthCanvasExample
 {
-    const string FromField = "FromField";
-    const string ToField = "ToField";
-    const string QuantityField = "QuantityField";
-    const string MemoField = "MemoField";
     const float WalletButtonHeight = 58;
 
     CanvasText status = null!;
     Theme theme = Theme.Dark;
-
-    InputField Form(string name) => TransactionPanel.GetAllBelow<InputField>(includeInactive: true).First(field => field.Node.Name == name);
 
     static (Node Choice, Node Buttons) BuildChoice(CanvasKit kit, Node node)
     {
@@ -41,14 +36,7 @@ public sealed partial class AuthCanvasExample
 
     static Node BuildTransactionPanel(CanvasKit kit, Node node)
     {
-        var page = kit.Page(node, "TransactionPanel");
-        var card = kit.Card(page, "TransferDetailsPanel", 600);
-        kit.Title(card, 28, "Send tokens");
-        kit.Paragraph(card, 70, 40, "Your wallet fills in the signer, and shows the transfer before it signs.");
-        kit.Field(card, FromField, 112, "From");
-        kit.Field(card, ToField, 190, "To", Tetherscreen.Examples.ExampleSettings.Payee);
-        kit.Field(card, QuantityField, 268, "Amount in WAX", "0.00001000");
-        kit.Field(card, MemoField, 346, "Memo", "Thank you for trying the wallets!");
+        var page = TransferForm.Build(kit, node, "TransactionPanel", 600, "Thank you for trying the wallets!", out _);
         page.Active = false;
         return page;
     }
@@ -57,7 +45,7 @@ public sealed partial class AuthCanvasExample
     {
         theme = kit.Theme;
         var card = page.Find("TransferDetailsPanel")!;
-        kit.Button(card, "SendButton", 440, "Send", () => TryTransferTokens(card).LogFailure(this));
+        kit.Button(card, "SendButton", TransferForm.ButtonsTop, "Send", () => TryTransferTokens(card).LogFailure(this));
         kit.Button(card, "LogoutButton", 496, "Log out", () => LogOut().LogFailure(this), primary: false);
         status = kit.Note(card, CanvasRect.Row(552, 30, CanvasKit.Margin), "");
     }

@@ -1,5 +1,6 @@
 using Moonfable.Engine;
 using Moonfable.Engine.Ui;
+using Tetherscreen.Examples.Canvas;
 using Tetherscreen.Src.Transports.Canvas;
 using WalletAuth.Src.Authenticators.Anchor;
 using WalletAuth.Src.Canvas;
@@ -33,14 +34,8 @@ public sealed partial class AuthCanvasExample : Component
         example.BindForm(kit, form);
     });
 
-    /// <summary>Sends what the form under the panel holds. A quantity typed with a decimal comma is sent with a point.</summary>
-    public async Task<SignTransactionResponse?> TryTransferTokens(Node transferDetailsPanel)
-    {
-        var fields = transferDetailsPanel.GetAllBelow<InputField>();
-        string Read(string name) => fields.FirstOrDefault(field => field.Node.Name == name)?.Text ?? "";
-        var quantity = $"{Read(QuantityField)} WAX".Replace(',', '.');
-        return await Transfer(Read(FromField), Read(ToField), quantity, Read(MemoField));
-    }
+    /// <summary>Sends what the transfer form under the panel holds.</summary>
+    public Task<SignTransactionResponse?> TryTransferTokens(Node transferDetailsPanel) => Transfer(transferDetailsPanel);
 
     /// <summary>Gives the pasted text to the input field that has the keyboard.</summary>
     public void OnBrowserClipboardPaste(string pastedText)
@@ -61,12 +56,9 @@ public sealed partial class AuthCanvasExample : Component
     {
         if (CanvasFrontend.Authenticators.FirstOrDefault(authenticator => authenticator.GetType() == typeof(AnchorAuthenticator))
             is not AnchorAuthenticator { Transport: CanvasTransport transport }) return;
-        foreach (var (panel, button) in (ReadOnlySpan<(Node, string)>)[
-            (transport.LoginPanel, "CloseLoginPanelButton"), (transport.LoadingPanel, "CloseLoadingPanelButton"),
-            (transport.SignPanel, "CloseSignPanelButton"), (transport.SuccessPanel, "CloseSuccessPanelButton"),
-            (transport.FailurePanel, "CloseFailurePanelButton"), (transport.TimeoutPanel, "CloseTimeoutPanelButton")])
+        foreach (var panel in transport.Panels)
         {
-            panel.Find("HeaderBorder")?.Find(button)?.Get<CanvasButton>()?.AddAction(() =>
+            transport.CloseButtonOf(panel)?.AddAction(() =>
             {
                 transport.DisableAllPanels();
                 ReturnToAuthenticatorSelection();
@@ -83,7 +75,7 @@ public sealed partial class AuthCanvasExample : Component
     async void UserLogin(User loggedIn)
     {
         user = loggedIn;
-        Form(FromField).Text = await loggedIn.GetAccountName() ?? "";
+        TransferForm.Field(TransactionPanel, TransferForm.FromField).Text = await loggedIn.GetAccountName() ?? "";
         ShowStatus("", good: true);
         if (CanvasFrontend.ActiveAuthenticator is AnchorAuthenticator { Transport: CanvasTransport transport })
         {
@@ -93,20 +85,14 @@ public sealed partial class AuthCanvasExample : Component
         else TransactionPanel.Active = true;
     }
 
-    async Task<SignTransactionResponse?> Transfer(string from, string to, string quantity, string memo)
+    async Task<SignTransactionResponse?> Transfer(Node form)
     {
         if (user is null)
         {
             Log.Info("Log in first: nobody is logged in", this);
             return null;
         }
-        var action = new ChainAction
-        {
-            account = "eosio.token",
-            name = "transfer",
-            authorization = [SigningRequests.SigningRequestConstants.PlaceholderAuth],
-            data = new Dictionary<string, object> { ["from"] = from, ["to"] = to, ["quantity"] = quantity, ["memo"] = memo },
-        };
+        var action = TransferForm.Transfer(form, SigningRequests.SigningRequestConstants.PlaceholderAuth);
         ShowStatus("Asking the wallet to sign…", good: true);
         try
         {
