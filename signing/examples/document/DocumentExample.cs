@@ -27,6 +27,7 @@ public sealed class DocumentExample(string rpc) : Component
     public static Template Scene(string rpc, bool whiteTheme = false) => new("Link document example", node =>
     {
         var theme = whiteTheme ? Theme.Light : Theme.Dark;
+        node.AddScreen(new Backdrop(), Backdrop.Document, theme);
         var transport = DocumentTransport.Create(node, whiteTheme);
         var driver = node.Add(new DocumentExample(rpc) { Transport = transport });
         var actions = node.AddScreen(new AnchorExamplePanel { DocumentExample = driver }, ActionPanel.Document, theme);

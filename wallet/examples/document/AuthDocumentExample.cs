@@ -20,6 +20,7 @@ public sealed class AuthDocumentExample : Component
     public static Template Scene(string rpc, string? walletUrl, bool whiteTheme = false) => new("Authenticator document example", node =>
     {
         var theme = whiteTheme ? Theme.Light : Theme.Dark;
+        node.AddScreen(new Backdrop(), Backdrop.Document, theme);
         var transport = DocumentTransport.Create(node, whiteTheme);
         var panel = node.AddScreen(new AuthExamplePanel(), ActionPanel.Document, theme);
         var choice = node.AddScreen(new AuthenticatorsPanel(), AuthenticatorsPanel.Document, theme);
