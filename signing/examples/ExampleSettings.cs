@@ -1,4 +1,7 @@
 using Moonfable.Engine.Ui;
+using SigningRequests;
+using Tetherline;
+using Tetherscreen.Src.StorageProviders;
 
 namespace Tetherscreen.Examples;
 
@@ -13,6 +16,17 @@ public static class ExampleSettings
 
     /// <summary>The examples' documents, with the engine's behind them.</summary>
     public static readonly UiFiles Files = new(typeof(ExampleSettings).Assembly, Theme.Files);
+
+    /// <summary>What both link examples build their link from: the WAX chain, deflated links and the sessions in the preferences.</summary>
+    /// <param name="rpc">The chain's API.</param>
+    public static LinkOptions LinkOptions(ILinkTransport transport, string rpc) => new()
+    {
+        Transport = transport,
+        ChainId = SigningRequestConstants.ChainIdLookup[ChainName.Wax],
+        Rpc = rpc,
+        ZlibProvider = new NetZlibProvider(),
+        Storage = new PreferencesStorage("default-prefix"),
+    };
 
     /// <summary>Reads MOONFABLE_EXAMPLE_PAYEE and MOONFABLE_EXAMPLE_PROXY, where they are set.</summary>
     public static void ReadEnvironment()

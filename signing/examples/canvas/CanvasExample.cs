@@ -1,9 +1,6 @@
-using Chainwright.Core.Api.v1;
 using Moonfable.Engine;
 using Moonfable.Engine.Ui;
-using SigningRequests;
 using Tetherline;
-using Tetherscreen.Src.StorageProviders;
 using Tetherscreen.Src.Transports.Canvas;
 
 namespace Tetherscreen.Examples.Canvas;
@@ -39,14 +36,7 @@ public sealed partial class CanvasExample(string rpc) : Component
 
     public async Task StartSession()
     {
-        link = new WalletLink(new LinkOptions
-        {
-            Transport = Transport,
-            ChainId = SigningRequestConstants.ChainIdLookup[ChainName.Wax],
-            Rpc = rpc,
-            ZlibProvider = new NetZlibProvider(),
-            Storage = new PreferencesStorage("default-prefix"),
-        });
+        link = new WalletLink(ExampleSettings.LinkOptions(Transport, rpc));
         session = (await link.Login(Identifier)).Session;
         DidLogin();
     }

@@ -1,9 +1,7 @@
 using Moonfable.Engine;
 using Moonfable.Engine.Ui;
-using SigningRequests;
 using Tetherline;
 using Tetherscreen.Examples.Document.Ui;
-using Tetherscreen.Src.StorageProviders;
 using Tetherscreen.Src.Transports.Document;
 
 namespace Tetherscreen.Examples.Document;
@@ -78,14 +76,7 @@ public sealed class DocumentExample(string rpc) : Component
         return result.Processed?.id;
     }
 
-    protected override void OnStarted() => walletLink = new WalletLink(new LinkOptions
-    {
-        Transport = Transport,
-        ChainId = SigningRequestConstants.ChainIdLookup[ChainName.Wax],
-        Rpc = rpc,
-        ZlibProvider = new NetZlibProvider(),
-        Storage = new PreferencesStorage("default-prefix"),
-    });
+    protected override void OnStarted() => walletLink = new WalletLink(ExampleSettings.LinkOptions(Transport, rpc));
 
     async Task<string?> Transact(ChainAction action)
     {
