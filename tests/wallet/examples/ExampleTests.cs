@@ -168,4 +168,21 @@ public sealed class ExampleTests
         scene.User.Click("LogoutButton");
         Assert.True(scene.User.Sees("Anchor Authenticator Button"));
     }
+
+    [Fact]
+    public void Closing_a_wallet_link_panel_of_the_authenticator_canvas_example_offers_the_wallets_again()
+    {
+        using var scene = ExampleScene.Start();
+        AuthCanvasExample.Scene(scene.At.Chain!, scene.At.Wallet).Create();
+
+        scene.Finish(() => scene.User.Sees("Anchor Authenticator Button"));
+        scene.User.Click("Anchor Authenticator Button");
+        scene.Until(() => scene.User.Sees("CloseLoginPanelButton"));
+        Assert.False(scene.User.Sees("WAX Cloud Wallet Authenticator Button"));
+
+        scene.User.Click("CloseLoginPanelButton");
+        Assert.False(scene.User.Sees("LoginPanel"));
+        Assert.True(scene.User.Sees("WAX Cloud Wallet Authenticator Button"));
+        Assert.False(scene.User.Sees("TransactionPanel"));
+    }
 }
