@@ -202,19 +202,8 @@ public sealed partial class CanvasTransport : UiTransport
         counterRoutine = Start(CountdownTimer(Countdown.SigningMinutes));
     }
 
-    IEnumerator<Wait> CountdownTimer(double minutes)
-    {
-        for (var elapsed = 0.0; ; elapsed += Clock.Delta)
-        {
-            if (elapsed >= minutes * 60)
-            {
-                SwitchToNewPanel(TimeoutPanel);
-                yield break;
-            }
-            CountdownText = Countdown.Text(minutes * 60 - elapsed);
-            yield return Wait.Frame;
-        }
-    }
+    IEnumerator<Wait> CountdownTimer(double minutes) =>
+        Countdown.Run(Clock, minutes, text => CountdownText = text, () => SwitchToNewPanel(TimeoutPanel));
 
     IEnumerator<Wait> ResizableQRCodePanelZoomOut(Node panel, QrZoom zoom)
     {

@@ -33,17 +33,6 @@ public sealed class SigningTimerPanel : PanelBase
         OnClick("wallet-link-manual-label", () => TimeoutPanel.SignManually(QrCodePanel));
     }
 
-    IEnumerator<Wait> ScheduleTimer(double minutes)
-    {
-        for (var elapsed = 0.0; ; elapsed += Clock.Delta)
-        {
-            if (elapsed >= minutes * 60)
-            {
-                DocumentTransport.TransitionPanels(TimeoutPanel);
-                yield break;
-            }
-            CountdownText = Countdown.Text(minutes * 60 - elapsed);
-            yield return Wait.Frame;
-        }
-    }
+    IEnumerator<Wait> ScheduleTimer(double minutes) =>
+        Countdown.Run(Clock, minutes, text => CountdownText = text, () => DocumentTransport.TransitionPanels(TimeoutPanel));
 }
