@@ -44,9 +44,11 @@ public sealed partial class Gui : SingletonComponent<Gui>
         else Start(RunWhenReady(action));
     }
 
-    /// <summary>Hides the views that hang directly under the view system's node.</summary>
+    /// <summary>Hides every screen at once: those of the view scenes, and any that hang directly under the view system's node.</summary>
     public void HideAll()
     {
+        // Each screen is the root of a scene of its own, so it does not hang under this node.
+        foreach (var view in Registry.All) view.Hide();
         foreach (var child in Node.Children) child.Get<GuiView>()?.Hide();
     }
 

@@ -74,6 +74,21 @@ public class DialogTests
         Assert.Equal(1, skips);
     }
 
+    [Fact]
+    public void Starting_afresh_closes_every_screen_at_once_and_the_new_player_begins_with_the_lesson()
+    {
+        using var game = TestGame.InTower();
+        Views.SettingsView.ShowAnimated();
+        game.Wait(1);
+        Views.ConfirmReset.ShowAnimated();
+        game.Wait(1);
+
+        Views.ConfirmReset.YesButton.Click!();
+        Assert.DoesNotContain(Views.All, view => view.Visible);
+        game.Until(() => Views.TutorialView.IsPlaying);
+        Assert.False(Views.StartView.Visible || Views.SettingsView.Visible);
+    }
+
     sealed class BrowserOnly : IUrlOpener
     {
         public List<string> Opened { get; } = [];
