@@ -1,7 +1,10 @@
 /// <summary>What the screens ask of the platform's game services.</summary>
 public static class GameServices
 {
-    /// <summary>Signs in and reads the cloud saved game; <paramref name="afterLoad"/> runs when that is over, however it went.</summary>
+    /// <summary>
+    /// Signs in and reads the cloud saved game; <paramref name="afterLoad"/> runs when that is over, however it went. A sign-in that
+    /// fails is told to the player.
+    /// </summary>
     /// <param name="force">Sign in even though the player once declined.</param>
     public static void LoadGooglePlayServices(bool force, Action? afterLoad = null)
     {
@@ -16,7 +19,11 @@ public static class GameServices
         if (force || !GooglePlayManager.HasDeclinedLogin())
         {
             Log.Info("GPG LoginAndLoad");
-            GooglePlayManager.Instance.Start(GooglePlayManager.Instance.LoginAndLoad(Finish));
+            GooglePlayManager.Instance.Start(GooglePlayManager.Instance.LoginAndLoad(() =>
+            {
+                Finish();
+                if (!GooglePlayManager.Instance.LoggedIn && GooglePlayManager.HasDeclinedLogin()) SayUnreachable();
+            }));
         }
         else
         {
@@ -54,6 +61,12 @@ public static class GameServices
         }
         if (GooglePlayManager.HasInstance && GooglePlayManager.Instance.LoggedIn) Showing();
         else LoadGooglePlayServices(true, Showing);
+    }
+
+    // A sign-in that the player asked for has failed; without a word the button would seem to do nothing.
+    static void SayUnreachable()
+    {
+        if (Gui.HasInstance && Gui.Instance.Ready && Gui.Views.GameCenterDisabled is { Visible: false } notice) notice.ShowAnimated();
     }
 
     static void SetInput(bool on)

@@ -36,7 +36,7 @@ public sealed class GameServicesTests
     }
 
     [Fact]
-    public void The_leaderboard_signs_in_first_and_a_failed_sign_in_opens_nothing_and_gives_input_back()
+    public void The_leaderboard_signs_in_first_and_a_failed_sign_in_opens_nothing_says_so_and_gives_input_back()
     {
         using var game = TestGame.InTower();
         Local(game).Faults = GameServiceFaults.SignIn;
@@ -46,14 +46,17 @@ public sealed class GameServicesTests
         game.Wait(2);
 
         Assert.False(Views.Leaderboard.Visible);
+        Assert.True(Views.GameCenterDisabled.Visible && Gui.Instance.FocusView == Views.GameCenterDisabled.BackButton);
         Assert.True(Gui.Instance.Enabled && GameInput.Instance.Enabled);
         Assert.True(GooglePlayManager.HasDeclinedLogin());
+        game.Press(Key.Escape).Wait(1);
+        Assert.False(Views.GameCenterDisabled.Visible);
 
         Local(game).Faults = GameServiceFaults.None;
         GameServices.ShowLeaderboard();
         game.Wait(2);
         Assert.True(Views.Leaderboard.Visible && Views.Leaderboard.EmptyNote.Active);
-        Assert.False(GooglePlayManager.HasDeclinedLogin());
+        Assert.False(Views.GameCenterDisabled.Visible || GooglePlayManager.HasDeclinedLogin());
     }
 
     [Fact]
