@@ -16,7 +16,7 @@ public static partial class Things
     public static readonly Thing SmasherDown = new(Hazards.SmashCubeDown, EnemyTag.Thwomp) { Sign = '!' };
 
     public static readonly Thing SpikeCube = new(Hazards.SpikeCube) { Sign = 'V' };
-    public static readonly Thing Follower = new(Hazards.Follower) { Sign = '@' };
+    public static readonly Thing Follower = new(Hazards.Follower, EnemyTag.Thwomp) { Sign = '@' };
     public static readonly Thing Lift = new(Hazards.Lift) { Sign = 'I' };
     public static readonly Thing Pigeon = new(Hazards.Pigeon) { Sign = '%' };
 
