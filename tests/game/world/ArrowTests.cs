@@ -47,6 +47,9 @@ public class ArrowTests
     {
         using var game = TestGame.On(Corridor);
         var trap = (ArrowSource)game.At(1, 0)!;
+
+        // One arrow in the air at a time: the one sent back would otherwise meet the next one on its way.
+        trap.Period = [4];
         game.Until(() => game.At(5, 0) is Fireball);
         var arrow = game.At(5, 0)!;
         trap.Disarm();
