@@ -40,6 +40,7 @@ public sealed class EndingScene
     readonly Node stage;
     readonly Node outro;
     readonly Sequence sequence;
+    readonly TowerFoot foot;
     float startX;
 
     EndingScene(TileMap section, Node stage)
@@ -47,6 +48,7 @@ public sealed class EndingScene
         (this.section, this.stage) = (section, stage);
         outro = stage.AddChild("CharacterOutro", z: Depth.Hero);
         sequence = stage.Add(new Sequence { RealTime = false });
+        foot = stage.AddChild("Foot", y: -1).Add<TowerFoot>();
     }
 
     /// <param name="stage">In the middle of the floor, which is the section's last row.</param>
@@ -127,14 +129,17 @@ public sealed class EndingScene
         var battlements = holder.AddChild("Battlements");
         for (var i = 0; i < section.Columns; i++) battlements.AddSprite("Battlement", Meadow.Sprite("battlement"), i - section.Columns / 2);
         battlements.Active = false;
-        sequence.Add(battlements, new SetActiveEvent(true) { Start = sequence.Frames(SinkTime) }).Cue(SinkTime, HideLevelsAbove);
+        var roof = holder.AddChild("Roof", y: 0.5f);
+        sequence.Add(battlements, new SetActiveEvent(true) { Start = sequence.Frames(SinkTime) }).Cue(SinkTime, () => HideLevelsAbove(roof));
         return holder;
     }
 
-    void HideLevelsAbove()
+    // The sky now reaches down to the battlements, and follows them into the ground.
+    void HideLevelsAbove(Node roof)
     {
         foreach (var other in World.Instance.Sections)
             if (other != section) other?.Node.Tint = Color.Clear;
+        foot.Roof = roof;
     }
 
     void AddSinking()

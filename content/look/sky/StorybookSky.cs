@@ -10,6 +10,9 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
 
     static readonly Color Moonlight = Color.Hex(0xb8b4ff, 0.6f);
 
+    // Without a foot in the world, the tower's column reaches down past anything the camera will see.
+    const float Bottomless = -1e6f;
+
     float lightSide;
     float descent;
 
@@ -31,6 +34,9 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
     public required Node Land { get; init; }
 
     public RenderTarget Painting { get; } = new(PaintingSide, PaintingSide);
+
+    /// <summary>On the ground under the tower, once the world has a bottom.</summary>
+    public TowerFoot? Foot { get; set; }
 
     // After everything that moves the camera.
     protected override int Order => 100;
@@ -56,6 +62,9 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
         Cover.Scale = view.Size / zoom * 1.005f;
         Globals.Set("_Aspect", rig.Camera.Aspect);
         Globals.Set("_TowerHalfWidth", TowerHalfWidth);
+        var foot = Foot is { IsDestroyed: false } ? Foot : null;
+        Globals.Set("_TowerRoof", foot?.Roof?.Position.Y ?? 0);
+        Globals.Set("_TowerFoot", foot?.Node.Position.Y ?? Bottomless);
         MoveSunAndMoon(new Vector2(MathF.Min((TowerHalfWidth + view.Extents.X) / 2, view.Extents.X * 0.87f) / zoom, HalfHeight));
         RaiseLand();
     }

@@ -6,6 +6,8 @@ public sealed class FinalDragonTests
         using var game = InArena(save => save.SetCharacterOwned(Princesses.All[3].Name, true));
         game.Game.ActivateChicken();
         var (princess, coins, dragon) = (game.Saved.CurrentCharacter, game.Hero.Coins, game.Dragon());
+        var sky = game.Runtime.Graphics.Globals;
+        Assert.Equal((0, game.Section.Bottom), (sky.GetFloat("_TowerRoof"), sky.GetFloat("_TowerFoot")));
 
         Assert.False(game.FightUntil(hitPoints: 1).Dragon().IsDead);
         game.FightUntil(hitPoints: 0).Frames(3);
@@ -17,6 +19,7 @@ public sealed class FinalDragonTests
         var (tiles, ground) = (game.Section.TilesParent, game.Section.Position.Y);
         game.Until(() => Gui.Views.CharacterFree.Visible).Wait(4);
         Assert.Equal(ground - game.Section.Rows - 1, tiles.Position.Y, 0.01f);
+        Assert.True(sky.GetFloat("_TowerRoof") < sky.GetFloat("_TowerFoot"), "The sunken tower still shuts the sky out of its column.");
         Assert.Equal((ground, princess), (game.Section.Position.Y, game.Saved.CurrentCharacter));
         Assert.True(game.Game.Chicken!.Animator!.Position.X > 50);
 
@@ -26,6 +29,7 @@ public sealed class FinalDragonTests
         game.Game.Restart();
         game.Wait(1).UntilReady();
         Assert.All(game.World.Sections, section => Assert.Equal(Color.White, section!.Node.Tint));
+        Assert.Equal(0, sky.GetFloat("_TowerRoof"));
     }
 
     [Theory]
