@@ -14,7 +14,6 @@ public static partial class MainScene
             Curve = new((0.08, 0), (0.92, 1)),
             DayCycleSpeed = 1 / SecondsPerKeyframe,
             LoadingCycleSpeed = 0.12f,
-            BlendShader = Shaders.Named("blend"),
             PaletteTarget = new(Hours.Width, 2),
             SkyGradientTarget = new(Hours.Width, 3),
             LightsSkyTarget = new(Hours.Width, 1),
@@ -33,8 +32,8 @@ public static partial class MainScene
         node.Add<LightsCameraCustomizer>();
         return node.Add(new LightsPostProcessor
         {
-            BleedMaterial = new(Shaders.Named("bleed"), Blend.Replace), BleedPasses = 2,
-            BlurMaterial = new(Shaders.Named("blur"), Blend.Replace), BlurPass = 2,
+            BleedMaterial = new(Shaders.Named("bleed"), Blend.Replace), BleedPasses = 1,
+            BlurMaterial = new(Shaders.Named("blur"), Blend.Replace), BlurPass = 1,
         });
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Moonfable.Desktop;
@@ -30,12 +31,20 @@ static class Rasteriser
     {
         var area = AreaOf(key);
         if (area.IsEmpty) return Bitmap.Blank(key);
-        var canvas = ArrayPool<uint>.Shared.Rent(area.Width * area.Height);
-        var pixels = canvas.AsSpan(0, area.Width * area.Height);
-        pixels.Clear();
-        Replay(key, area, pixels);
-        var bitmap = Crop(key, area, pixels);
-        ArrayPool<uint>.Shared.Return(canvas);
+        if (Canvas.Fits(area)) return (canvas ??= new Canvas()).Paint(key, area);
+        var pixels = ArrayPool<uint>.Shared.Rent(area.Width * area.Height);
+        var used = pixels.AsSpan(0, area.Width * area.Height);
+        used.Clear();
+        unsafe
+        {
+            fixed (uint* address = used)
+            {
+                using var surface = SKSurface.Create(Info(area), (nint)address);
+                Replay(surface.Canvas, key, area);
+            }
+        }
+        var bitmap = Crop(key, area, used, area.Width);
+        ArrayPool<uint>.Shared.Return(pixels);
         return bitmap;
     }
 
@@ -50,25 +59,24 @@ static class Rasteriser
         return key.Graphic is Sprite ? PixelBox.Between(Vector2.Max(min, default), Vector2.Min(max, key.Pixels)) : PixelBox.Between(min, max);
     }
 
-    static unsafe void Replay(RasterKey key, PixelBox area, Span<uint> pixels)
+    static SKImageInfo Info(PixelBox area) => new(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    static void Replay(SKCanvas canvas, RasterKey key, PixelBox area)
     {
-        fixed (uint* address = pixels)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)address);
-            surface.Canvas.Translate(-area.X, -area.Y);
-            surface.Canvas.Scale(key.X / Outlines.Span, key.Y / Outlines.Span);
-            surface.Canvas.DrawPicture(Outlines.Of(key.Graphic));
-        }
+        canvas.Translate(-area.X, -area.Y);
+        canvas.Scale(key.X / Outlines.Span, key.Y / Outlines.Span);
+        canvas.DrawPicture(Outlines.Of(key.Graphic));
     }
 
-    static Bitmap Crop(RasterKey key, PixelBox area, ReadOnlySpan<uint> pixels)
+    /// <param name="pixels">The area's rows, each <paramref name="stride"/> pixels apart and clear beyond its width.</param>
+    static Bitmap Crop(RasterKey key, PixelBox area, ReadOnlySpan<uint> pixels, int stride)
     {
         int first = pixels.IndexOfAnyExcept(0u), last = pixels.LastIndexOfAnyExcept(0u);
         if (first < 0) return Bitmap.Blank(key);
-        int bottom = first / area.Width, top = last / area.Width, left = area.Width, right = 0;
+        int bottom = first / stride, top = last / stride, left = area.Width, right = 0;
         for (var y = bottom; y <= top; y++)
         {
-            var row = pixels.Slice(y * area.Width, area.Width);
+            var row = pixels.Slice(y * stride, area.Width);
             if (row.IndexOfAnyExcept(0u) is not (>= 0 and var start)) continue;
             (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
         }
@@ -77,18 +85,60 @@ static class Rasteriser
         var cropped = ArrayPool<uint>.Shared.Rent(ink.Width * ink.Height);
         cropped.AsSpan(0, ink.Width * ink.Height).Clear();
         for (var y = bottom; y <= top; y++)
-            pixels.Slice(y * area.Width + left, right - left + 1).CopyTo(cropped.AsSpan((y - bottom + 1) * ink.Width + 1));
-        return new Bitmap(key, ink, cropped, key.Graphic is Sprite && ReachesOppositeEdges(key, area, pixels));
+            pixels.Slice(y * stride + left, right - left + 1).CopyTo(cropped.AsSpan((y - bottom + 1) * ink.Width + 1));
+        return new Bitmap(key, ink, cropped, key.Graphic is Sprite && ReachesOppositeEdges(key, area, pixels, stride));
     }
 
-    static bool ReachesOppositeEdges(RasterKey key, PixelBox area, ReadOnlySpan<uint> pixels) =>
-        (area.Width == key.X && HasInk(pixels, area.Width) && HasInk(pixels[(area.Width - 1)..], area.Width))
-        || (area.Height == key.Y && HasInk(pixels[..area.Width], 1) && HasInk(pixels[^area.Width..], 1));
+    static bool ReachesOppositeEdges(RasterKey key, PixelBox area, ReadOnlySpan<uint> pixels, int stride) =>
+        (area.Width == key.X && HasInk(pixels, stride, area.Height) && HasInk(pixels[(area.Width - 1)..], stride, area.Height))
+        || (area.Height == key.Y && HasInk(pixels, 1, area.Width) && HasInk(pixels[((area.Height - 1) * stride)..], 1, area.Width));
 
-    static bool HasInk(ReadOnlySpan<uint> pixels, int stride)
+    static bool HasInk(ReadOnlySpan<uint> pixels, int step, int count)
     {
-        for (var i = 0; i < pixels.Length; i += stride)
-            if (pixels[i] >> 24 >= LeastTileOpacity) return true;
+        for (var i = 0; i < count; i++)
+            if (pixels[i * step] >> 24 >= LeastTileOpacity) return true;
         return false;
+    }
+
+    [ThreadStatic]
+    static Canvas? canvas;
+
+    /// <summary>
+    /// One surface for each painting thread, kept between paintings, so that everyday art is painted without a fresh
+    /// surface and canvas, and so without managed garbage. Art too large for it is painted on a surface of its own.
+    /// </summary>
+    sealed unsafe class Canvas
+    {
+        const int Side = 512;
+
+        readonly uint* pixels = (uint*)NativeMemory.AllocZeroed(Side * Side, sizeof(uint));
+        readonly SKSurface surface;
+        readonly SKCanvas drawing;
+
+        public Canvas()
+        {
+            surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels, Side * sizeof(uint));
+            drawing = surface.Canvas;
+        }
+
+        // The thread's canvas lasts as long as the thread, which is the life of the process or of a painter that is done with.
+        ~Canvas()
+        {
+            surface.Dispose();
+            NativeMemory.Free(pixels);
+        }
+
+        public static bool Fits(PixelBox area) => area.Width <= Side && area.Height <= Side;
+
+        public Bitmap Paint(RasterKey key, PixelBox area)
+        {
+            var rows = new Span<uint>(pixels, area.Height * Side);
+            rows.Clear();
+            drawing.Save();
+            drawing.ClipRect(new SKRect(0, 0, area.Width, area.Height));
+            Replay(drawing, key, area);
+            drawing.Restore();
+            return Crop(key, area, rows, Side);
+        }
     }
 }

@@ -25,6 +25,9 @@ sealed unsafe class GlTexture : IDisposable
     public Vector2 Size { get; }
     public long LastUsed { get; set; }
 
+    /// <summary>Of the <see cref="PixelTexture"/> whose pixels it holds.</summary>
+    public int Version { get; set; }
+
     public void Upload(PixelBox place, ReadOnlySpan<uint> pixels)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);

@@ -21,15 +21,21 @@ public sealed class AudioClip(string name, float length, Func<Waveform> render)
     internal bool IsOnItsWay => queued && !waveform.IsValueCreated;
 
     /// <summary>Renders the clips in the given order, on at most half of the processors.</summary>
-    public static Task RenderInBackground(IReadOnlyList<AudioClip> clips)
+    /// <remarks>
+    /// Rendering leaves tens of megabytes of scratch behind, all at once; once it is done, one collection gives that
+    /// memory back to the system, where the collector left to itself would keep it for the rest of the process.
+    /// </remarks>
+    public static async Task RenderInBackground(IReadOnlyList<AudioClip> clips)
     {
+        var rendered = clips.Count(clip => !clip.waveform.IsValueCreated);
         foreach (var clip in clips) clip.queued = true;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        return Parallel.ForEachAsync(clips, options, static (clip, cancellation) =>
+        await Parallel.ForEachAsync(clips, options, static (clip, cancellation) =>
         {
             _ = clip.Waveform;
             return ValueTask.CompletedTask;
         });
+        if (rendered > 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public override string ToString() => Name;

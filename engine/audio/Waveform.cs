@@ -16,6 +16,19 @@ public sealed class Waveform
         for (var i = 0; i < samples.Length; i++) samples[i] = (short)MathF.Round(interleaved[i] / scale);
     }
 
+    /// <summary>Interleaves the channels as it stores them, each sample scaled by the gain, without a copy in full precision.</summary>
+    internal Waveform(float[][] channels, float gain, int sampleRate)
+    {
+        (Channels, SampleRate, Frames) = (channels.Length, sampleRate, channels[0].Length);
+        foreach (var channel in channels)
+            foreach (var sample in channel) Peak = Math.Max(Peak, Math.Abs(gain * sample));
+        samples = new short[Frames * Channels];
+        scale = Peak / short.MaxValue;
+        if (Peak == 0) return;
+        for (var channel = 0; channel < Channels; channel++)
+            for (var i = 0; i < Frames; i++) samples[i * Channels + channel] = (short)MathF.Round(gain * channels[channel][i] / scale);
+    }
+
     public int Channels { get; }
     public int SampleRate { get; }
     public int Frames { get; }

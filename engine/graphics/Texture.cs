@@ -13,11 +13,17 @@ public abstract class Texture(int width, int height)
 /// <summary>A texture that cameras and blits draw into. Its pixels live in the graphics device.</summary>
 public sealed class RenderTarget(int width, int height) : Texture(width, height);
 
-/// <summary>A texture made by code. It must not change once it has been drawn.</summary>
+/// <summary>A texture made by code. Once it has been drawn, a change to its pixels shows after <see cref="Changed"/>.</summary>
 public sealed class PixelTexture(int width, int height) : Texture(width, height)
 {
     /// <summary>Four bytes a pixel (red, green, blue, opacity; not premultiplied), the bottom row first.</summary>
     public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>How many times <see cref="Changed"/> has been called.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Has the device take the pixels again before it next draws with them.</summary>
+    public void Changed() => Version++;
 
     public Color this[int x, int y]
     {

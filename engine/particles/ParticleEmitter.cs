@@ -38,6 +38,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     public override Box LocalBounds => new(default, Style.Area / 2);
 
+    // Made with the emitter, so that its first burst, which may come long into play, allocates nothing.
+    protected internal override void OnCreated() => particles ??= new(Math.Max(Style.Burst, 1));
+
     public void Play() => ForEach(Node, static emitter => emitter.Begin());
 
     /// <summary>Live particles fly on.</summary>

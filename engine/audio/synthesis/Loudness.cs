@@ -23,14 +23,20 @@ static class Loudness
     static double GreatestPower(float[] channel, int window)
     {
         LowPass bass = new(BassHertz), body = new(PresenceHertz);
-        var squares = new float[window];
+
+        // A window as long as the sound never lets a square go, so its sum only grows and needs no record of them.
+        var squares = window < channel.Length ? new float[window] : null;
         double sum = 0, greatest = 0;
         for (var i = 0; i < channel.Length; i++)
         {
             var heard = channel[i] - bass.Next(channel[i]);
             heard += PresenceBoost * (heard - body.Next(heard));
-            sum += heard * heard - squares[i % window];
-            squares[i % window] = heard * heard;
+            if (squares is null) sum += heard * heard;
+            else
+            {
+                sum += heard * heard - squares[i % window];
+                squares[i % window] = heard * heard;
+            }
             greatest = Math.Max(greatest, sum);
         }
         return greatest / window;

@@ -22,7 +22,7 @@ sealed class Score(IReadOnlyList<Note> notes, float? loopLength, Room room, floa
         PlayNotes(channels, random);
         room.AddTo(channels, Loops);
         foreach (var channel in channels) Tidy(channel);
-        return Interleave(channels, Loudness.GainFor(loudness, channels, Loops));
+        return new Waveform(channels, Loudness.GainFor(loudness, channels, Loops), SampleRate);
     }
 
     // The room's answer to a note that dies away slowly is over before the note is.
@@ -66,13 +66,5 @@ sealed class Score(IReadOnlyList<Note> notes, float? loopLength, Room room, floa
 
         var fade = Math.Min(frames / 4, FramesIn(ClosingFadeSeconds + room.AudibleTail / 3));
         for (var i = 0; i < fade; i++) channel[^(i + 1)] *= i / (float)fade;
-    }
-
-    Waveform Interleave(float[][] channels, float gain)
-    {
-        var interleaved = new float[frames * channels.Length];
-        for (var channel = 0; channel < channels.Length; channel++)
-            for (var i = 0; i < frames; i++) interleaved[i * channels.Length + channel] = gain * channels[channel][i];
-        return new Waveform(interleaved, channels.Length, SampleRate);
     }
 }

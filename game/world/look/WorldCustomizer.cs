@@ -1,13 +1,14 @@
-using TextureOf = System.Func<WorldKeyframe, Moonfable.Engine.Texture?>;
+using TextureOf = System.Func<WorldKeyframe, Moonfable.Engine.PixelTexture?>;
 
-/// <summary>Turns the ring of the day's keyframes, and draws their blend into the targets that the world's materials sample.</summary>
+/// <summary>
+/// Turns the ring of the day's keyframes, and blends them into the textures that the world's materials sample. The
+/// textures are a few rows of pixels, so the blend is worked out here rather than drawn, and a texture goes up to the
+/// device only on the frames when one of its bytes has changed.
+/// </summary>
 public sealed class WorldCustomizer : Component
 {
     const int DayKeyframe = 2;
     const float TutorialCycle = 0.2f;
-
-    // The blends take turns over so many frames.
-    const int BlendTurns = 3;
 
     static readonly TextureOf Palette = keyframe => keyframe.Palette;
     static readonly TextureOf SkyGradient = keyframe => keyframe.SkyGradient;
@@ -21,18 +22,13 @@ public sealed class WorldCustomizer : Component
 
     public float CustomKeyframeAlpha { get; set; }
 
-    public RenderTarget? PaletteTarget { get; init; }
-    public RenderTarget? SkyGradientTarget { get; init; }
-    public RenderTarget? LightsSkyTarget { get; init; }
-    public RenderTarget? StarsGradientTarget { get; init; }
+    public PixelTexture? PaletteTarget { get; init; }
+    public PixelTexture? SkyGradientTarget { get; init; }
+    public PixelTexture? LightsSkyTarget { get; init; }
+    public PixelTexture? StarsGradientTarget { get; init; }
 
     /// <summary>From the fraction of the way between two keyframes to the weight of the second.</summary>
     public Curve Curve { get; init; } = Curve.Linear;
-
-    /// <summary>Mixes the main texture with "_OtherTex" by "_Blend".</summary>
-    public required Shader BlendShader { get; init; }
-
-    public Material BlendMaterial => field ??= new Material(BlendShader, Moonfable.Engine.Blend.Replace);
 
     public RenderTarget? LightMap { get; init; }
     public RenderTarget? LightDirMap { get; init; }
@@ -60,47 +56,48 @@ public sealed class WorldCustomizer : Component
         return keyframe == from ? 1 - factor : keyframe == to ? factor : 0;
     }
 
-    public void Blend(double t, TextureOf texture, RenderTarget? target)
+    /// <summary>Fills the target with the day's blend at <paramref name="t"/>, and the custom keyframe's over it by its weight.</summary>
+    public void Blend(double t, TextureOf texture, PixelTexture? target)
     {
         if (target is null) return;
         var (from, to, factor) = Between(t);
-        Blend(factor, texture(DayKeyframes[from])!, texture(DayKeyframes[to])!, target);
+        var custom = CustomKeyframe is { } keyframe && CustomKeyframeAlpha > 0 && Game.HasInstance && !Game.Instance.LowPerformance
+            ? texture(keyframe)
+            : null;
+        Blend(target, texture(DayKeyframes[from])!, texture(DayKeyframes[to])!, factor, custom, CustomKeyframeAlpha);
     }
 
-    public void Blend(float factor, Texture texture0, Texture texture1, RenderTarget target)
+    // As a shader would mix them: premultiplied, each pixel with the one in the same place.
+    static void Blend(PixelTexture target, PixelTexture first, PixelTexture second, float factor, PixelTexture? custom, float weight)
     {
-        BlendMaterial.Set("_OtherTex", texture1);
-        BlendMaterial.Set("_Blend", factor);
-        Runtime.Graphics.Blit(texture0, target, BlendMaterial);
+        var changed = false;
+        for (var y = 0; y < target.Height; y++)
+            for (var x = 0; x < target.Width; x++)
+            {
+                var mixed = Color.Lerp(first[x, y].Premultiplied, second[x, y].Premultiplied, factor);
+                if (custom is not null) mixed = Color.Lerp(mixed, custom[x, y].Premultiplied, weight);
+                var shown = mixed.A > 0 ? new Color(mixed.R / mixed.A, mixed.G / mixed.A, mixed.B / mixed.A, mixed.A) : Color.Clear;
+                if (target[x, y].Packed == shown.Packed) continue;
+                target[x, y] = shown;
+                changed = true;
+            }
+        if (changed) target.Changed();
     }
 
-    public void CustomBlend(TextureOf texture, Texture? custom, RenderTarget? target)
-    {
-        if (custom is null || target is null) return;
-        var cycle = ScratchTargets.Like(target);
-        Blend(DayCycle, texture, cycle);
-        Blend(CustomKeyframeAlpha, cycle, custom, target);
-    }
-
-    // So that the first frames, which each blend only their share, have something in every target.
-    protected override void OnStarted()
-    {
-        for (var turn = 0; turn < BlendTurns; turn++) BlendShare(turn, loading: false);
-    }
+    protected override void OnStarted() => BlendAll();
 
     protected override void OnFrame()
     {
         var loading = !Game.HasInstance || !Game.Instance.Ready;
         if (SaveGame.Instance.TutorialComplete) DayCycle += loading ? LoadingCycleSpeed * Clock.RealDelta : DayCycleSpeed * Clock.Delta;
         else DayCycle = TutorialCycle;
-        BlendShare((int)(Clock.FrameCount % BlendTurns), loading);
-        if (CustomKeyframe is { } custom && CustomKeyframeAlpha > 0 && Game.HasInstance && !Game.Instance.LowPerformance) Overlay(custom);
+        BlendAll();
     }
 
     protected override void OnDestroyed()
     {
-        foreach (var target in new[] { PaletteTarget, SkyGradientTarget, LightsSkyTarget, StarsGradientTarget, LightMap, LightDirMap })
-            if (target is not null) Runtime.Graphics.Device?.Release(target);
+        foreach (var texture in new Texture?[] { PaletteTarget, SkyGradientTarget, LightsSkyTarget, StarsGradientTarget, LightMap, LightDirMap })
+            if (texture is not null) Runtime.Graphics.Device?.Release(texture);
     }
 
     (int From, int To, float Factor) Between(double t)
@@ -110,22 +107,13 @@ public sealed class WorldCustomizer : Component
         return (from, (from + 1) % DayKeyframes.Length, Curve.Evaluate((float)(t - whole)));
     }
 
-    void BlendShare(int turn, bool loading)
+    // Without a device nothing is drawn, so nothing needs the blend.
+    void BlendAll()
     {
-        if (turn == 0) Blend(DayCycle, Palette, PaletteTarget);
-        if (turn == 1 || loading)
-        {
-            Blend(DayCycle, SkyGradient, SkyGradientTarget);
-            Blend(DayCycle, StarsGradient, StarsGradientTarget);
-        }
-        if (turn == 2) Blend(DayCycle, LightsSky, LightsSkyTarget);
-    }
-
-    void Overlay(WorldKeyframe custom)
-    {
-        CustomBlend(Palette, custom.Palette, PaletteTarget);
-        CustomBlend(SkyGradient, custom.SkyGradient, SkyGradientTarget);
-        CustomBlend(LightsSky, custom.LightsSky, LightsSkyTarget);
-        CustomBlend(StarsGradient, custom.StarsGradient, StarsGradientTarget);
+        if (Runtime.Graphics.Device is null) return;
+        Blend(DayCycle, Palette, PaletteTarget);
+        Blend(DayCycle, SkyGradient, SkyGradientTarget);
+        Blend(DayCycle, LightsSky, LightsSkyTarget);
+        Blend(DayCycle, StarsGradient, StarsGradientTarget);
     }
 }

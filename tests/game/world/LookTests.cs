@@ -19,7 +19,7 @@ public class LookTests
     {
         using var game = TestGame.On(Room);
         var look = Game.Instance.CurrentCustomizer;
-        var linear = new WorldCustomizer { DayKeyframes = look.DayKeyframes, BlendShader = look.BlendShader, DayCycle = cycle };
+        var linear = new WorldCustomizer { DayKeyframes = look.DayKeyframes, DayCycle = cycle };
 
         Assert.Equal(weights, Enumerable.Range(0, 4).Select(keyframe => linear.KeyframeFactor(keyframe)));
         Assert.Equal(day, linear.IsDay);
@@ -37,6 +37,29 @@ public class LookTests
         game.Wait(1);
 
         Assert.Equal(expected, look.DayCycle, 0.02);
+    }
+
+    [Fact]
+    public void The_hour_textures_mix_two_keyframes_take_a_custom_look_over_them_and_go_up_again_only_when_changed()
+    {
+        using var game = TestGame.On(Room, save => save.TutorialComplete = true);
+        game.Runtime.Graphics.Device = new PaperDevice();
+        var look = Game.Instance.CurrentCustomizer;
+        var (palette, dawn, day) = (look.PaletteTarget!, look.DayKeyframes[Hours.Dawn].Palette!, look.DayKeyframes[Hours.Day].Palette!);
+        (look.DayCycle, look.DayCycleSpeed) = (Hours.Dawn + 0.5, 0);
+
+        game.Frames();
+        var version = palette.Version;
+        game.Frames();
+
+        Assert.Equal(version, palette.Version);
+        Assert.Equal(Color.Lerp(dawn[9, 1], day[9, 1], look.KeyframeFactor(Hours.Day)).Packed, palette[9, 1].Packed);
+
+        (look.CustomKeyframe, look.CustomKeyframeAlpha) = (Hours.Lightning, 1);
+        game.Frames();
+
+        Assert.True(palette.Version > version);
+        Assert.Equal(Hours.Lightning.Palette![9, 1].Packed, palette[9, 1].Packed);
     }
 
     [Fact]
