@@ -15,7 +15,7 @@ readonly record struct PixelBox(int X, int Y, int Width, int Height)
 /// <summary>Premultiplied pixels on their way to the atlas, the bottom row first, with a clear rim of one pixel.</summary>
 /// <param name="Ink">Where they lie, rim included, from a sprite's lower left corner or a glyph's origin.</param>
 /// <param name="IsTile">The art runs up to opposite edges of its frame, so it may have to meet a neighbour.</param>
-sealed record Bitmap(RasterKey Key, PixelBox Ink, uint[] Pixels, bool IsTile) : IDisposable
+readonly record struct Bitmap(RasterKey Key, PixelBox Ink, uint[] Pixels, bool IsTile) : IDisposable
 {
     public static Bitmap Blank(RasterKey key) => new(key, default, [], false);
 

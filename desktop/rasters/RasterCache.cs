@@ -15,6 +15,9 @@ sealed class RasterCache : IDisposable
     const int IdleFramesOfOwnTexture = 600;
     const int LargestImprovementOnTheSpot = 200 * 200;
 
+    // Made ahead in a busy frame, so that a quiet one that meets a new size allocates nothing.
+    const int SpareRasters = 64;
+
     static readonly TimeSpan BudgetForMissing = TimeSpan.FromMilliseconds(12);
     static readonly TimeSpan BudgetForImprovements = TimeSpan.FromMilliseconds(1.5);
 
@@ -22,8 +25,9 @@ sealed class RasterCache : IDisposable
     readonly Atlas atlas;
     readonly GlTexture atlasTexture;
     readonly RasterWorkers workers = new();
-    readonly Dictionary<RasterKey, Raster> rasters = [];
-    readonly Dictionary<Graphic, List<Raster>> sizes = [];
+    readonly Dictionary<RasterKey, Raster> rasters = new(4096);
+    readonly Dictionary<Graphic, List<Raster>> sizes = new(2048);
+    readonly Stack<Raster> spares = new(SpareRasters * 2);
     readonly Dictionary<RasterKey, (long First, long Last)> wishes = new(1024);
     readonly HashSet<RasterKey> ordered = [];
     readonly List<Raster> withOwnTexture = [];
@@ -61,6 +65,8 @@ sealed class RasterCache : IDisposable
             if (wish.Last < frame - 1) wishes.Remove(key);
         for (var i = withOwnTexture.Count - 1; i >= 0; i--)
             if (withOwnTexture[i].LastUsed < frame - IdleFramesOfOwnTexture) Forget(withOwnTexture[i]);
+        if (spares.Count >= SpareRasters / 2) return;
+        while (spares.Count < SpareRasters) spares.Push(new Raster());
     }
 
     /// <summary>Whether the graphic has turned out to be a tile; false until it has been painted.</summary>
@@ -129,11 +135,12 @@ sealed class RasterCache : IDisposable
         var (width, height) = (bitmap.Ink.Width, bitmap.Ink.Height);
         var shared = atlas.Suits(width, height);
         var place = shared ? atlas.Place(width, height) : new PixelBox(0, 0, width, height);
-        raster = new Raster(bitmap, shared ? atlasTexture : new GlTexture(gl, width, height), place, shared ? atlas.Band : null) { LastUsed = frame };
+        raster = (spares.TryPop(out var spare) ? spare : new Raster()).Show(bitmap, shared ? atlasTexture : new GlTexture(gl, width, height), place, shared ? atlas.Band : null);
+        raster.LastUsed = frame;
         if (!place.IsEmpty) raster.Texture.Upload(place, bitmap.Pixels);
         if (!shared) withOwnTexture.Add(raster);
         rasters.Add(bitmap.Key, raster);
-        (CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _) ??= []).Add(raster);
+        (CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _) ??= new(8)).Add(raster);
         PaintedCount++;
         return raster;
     }
@@ -143,5 +150,6 @@ sealed class RasterCache : IDisposable
         rasters.Remove(raster.Key);
         sizes[raster.Key.Graphic].Remove(raster);
         if (withOwnTexture.Remove(raster)) raster.Texture.Dispose();
+        if (spares.Count < SpareRasters * 2) spares.Push(raster);
     }
 }

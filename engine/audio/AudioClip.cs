@@ -29,7 +29,7 @@ public sealed class AudioClip(string name, float length, Func<Waveform> render)
     {
         var rendered = clips.Count(clip => !clip.waveform.IsValueCreated);
         foreach (var clip in clips) clip.queued = true;
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
         await Parallel.ForEachAsync(clips, options, static (clip, cancellation) =>
         {
             _ = clip.Waveform;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Moonfable.Engine.Synthesis;
 
 /// <summary>The notes of one sound, and the steps that turn them into samples.</summary>
@@ -31,14 +33,24 @@ sealed class Score(IReadOnlyList<Note> notes, float? loopLength, Room room, floa
 
     void PlayNotes(float[][] channels, Rng random)
     {
-        // A tune strikes the same few notes over and over.
-        Dictionary<(Timbre, float, Glide, float), float[]> rendered = [];
+        // A tune strikes the same few notes over and over, and those are kept. Any other note is made in one buffer that
+        // they all share.
+        Dictionary<(Timbre, float, Glide, float), float[]?> rendered = [];
+        foreach (var note in notes)
+            if (note.Pitch.IsLevel && note.Timbre.IsAlwaysTheSame) CollectionsMarshal.GetValueRefOrAddDefault(rendered, KeyOf(note), out var seen) = seen ? [] : null;
+        var once = new float[notes.Max(note => FramesIn(note.Duration))];
         foreach (var note in notes)
         {
-            var key = (note.Timbre, note.Pitch.Start, note.Bend, note.Duration);
-            var repeats = note.Pitch.IsLevel && note.Timbre.IsAlwaysTheSame;
-            if (!repeats || !rendered.TryGetValue(key, out var samples)) samples = note.Timbre.Render(note, random);
-            if (repeats) rendered[key] = samples;
+            var key = KeyOf(note);
+            var repeats = rendered.TryGetValue(key, out var known) && known is not null;
+            Span<float> samples;
+            if (known is { Length: > 0 }) samples = known;
+            else
+            {
+                samples = repeats ? rendered[key] = new float[FramesIn(note.Duration)] : once.AsSpan(0, FramesIn(note.Duration));
+                samples.Clear();
+                note.Timbre.Render(note, random, samples);
+            }
 
             var start = FramesIn(note.Start);
             Add(samples, channels[0], start, note.Gain * MathF.Sqrt(1 - note.Pan));
@@ -46,8 +58,10 @@ sealed class Score(IReadOnlyList<Note> notes, float? loopLength, Room room, floa
         }
     }
 
+    static (Timbre, float, Glide, float) KeyOf(in Note note) => (note.Timbre, note.Pitch.Start, note.Bend, note.Duration);
+
     // What runs past the end of a loop sounds at its beginning.
-    void Add(float[] samples, float[] channel, int start, float gain)
+    void Add(ReadOnlySpan<float> samples, float[] channel, int start, float gain)
     {
         var count = Loops ? samples.Length : Math.Min(samples.Length, frames - start);
         for (int i = 0, frame = start % frames; i < count; i++)

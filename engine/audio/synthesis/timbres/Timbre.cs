@@ -31,14 +31,13 @@ abstract class Timbre(ScriptLine line)
         _ => null,
     };
 
-    public float[] Render(in Note note, Rng random)
+    /// <param name="samples">As many as <see cref="Score.FramesIn"/> the note's duration, all of them clear.</param>
+    public void Render(in Note note, Rng random, Span<float> samples)
     {
-        var samples = new float[Score.FramesIn(note.Duration)];
         Generate(samples, note, random);
         if (tremoloDepth > 0)
             for (var i = 0; i < samples.Length; i++) samples[i] *= 1 - tremoloDepth * (0.5f - 0.5f * Wobble(i));
         Envelope.Shape(samples);
-        return samples;
     }
 
     protected abstract void Generate(Span<float> samples, in Note note, Rng random);
