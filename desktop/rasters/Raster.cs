@@ -22,6 +22,9 @@ sealed class Raster
 
     public long LastUsed { get; set; }
 
+    /// <summary>The raster of the same graphic at the size that was painted before this one.</summary>
+    public Raster? OtherSize;
+
     public Raster Show(in Bitmap bitmap, GlTexture texture, PixelBox place, int? band)
     {
         (offset, Key, Texture, Band) = (place.Min - bitmap.Ink.Min, bitmap.Key, texture, band);

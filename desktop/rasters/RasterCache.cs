@@ -26,7 +26,9 @@ sealed class RasterCache : IDisposable
     readonly GlTexture atlasTexture;
     readonly RasterWorkers workers = new();
     readonly Dictionary<RasterKey, Raster> rasters = new(4096);
-    readonly Dictionary<Graphic, List<Raster>> sizes = new(2048);
+
+    // For each graphic, the latest of its rasters, which leads to the others.
+    readonly Dictionary<Graphic, Raster?> sizes = new(2048);
     readonly Stack<Raster> spares = new(SpareRasters * 2);
     readonly Dictionary<RasterKey, (long First, long Last)> wishes = new(1024);
     readonly HashSet<RasterKey> ordered = [];
@@ -70,7 +72,7 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>Whether the graphic has turned out to be a tile; false until it has been painted.</summary>
-    public bool IsTile(Graphic graphic) => sizes.TryGetValue(graphic, out var known) && known.Count > 0 && known[^1].IsTile;
+    public bool IsTile(Graphic graphic) => sizes.TryGetValue(graphic, out var latest) && latest is { IsTile: true };
 
     /// <summary>The best raster to be had for a graphic that covers so many pixels. None while its first is being painted.</summary>
     public Raster? Find(Graphic graphic, Vector2 pixels, bool atRest)
@@ -97,12 +99,12 @@ sealed class RasterCache : IDisposable
 
     Raster? Nearest(RasterKey key)
     {
-        if (!sizes.TryGetValue(key.Graphic, out var known)) return null;
         var (nearest, least) = ((Raster?)null, float.MaxValue);
-        foreach (var raster in known)
+        for (var raster = sizes.GetValueOrDefault(key.Graphic); raster is not null; raster = raster.OtherSize)
         {
+            // Of two as near, the older, which has been seen longer.
             var distance = Vector2.Log2(raster.Key.Pixels / key.Pixels).LengthSquared();
-            if (distance < least) (nearest, least) = (raster, distance);
+            if (distance <= least) (nearest, least) = (raster, distance);
         }
         return nearest;
     }
@@ -140,7 +142,8 @@ sealed class RasterCache : IDisposable
         if (!place.IsEmpty) raster.Texture.Upload(place, bitmap.Pixels);
         if (!shared) withOwnTexture.Add(raster);
         rasters.Add(bitmap.Key, raster);
-        (CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _) ??= new(8)).Add(raster);
+        ref var latest = ref CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _);
+        (raster.OtherSize, latest) = (latest, raster);
         PaintedCount++;
         return raster;
     }
@@ -148,7 +151,9 @@ sealed class RasterCache : IDisposable
     void Forget(Raster raster)
     {
         rasters.Remove(raster.Key);
-        sizes[raster.Key.Graphic].Remove(raster);
+        ref var link = ref CollectionsMarshal.GetValueRefOrNullRef(sizes, raster.Key.Graphic);
+        while (link != raster) link = ref link!.OtherSize;
+        (link, raster.OtherSize) = (raster.OtherSize, null);
         if (withOwnTexture.Remove(raster)) raster.Texture.Dispose();
         if (spares.Count < SpareRasters * 2) spares.Push(raster);
     }

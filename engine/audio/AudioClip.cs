@@ -20,7 +20,7 @@ public sealed class AudioClip(string name, float length, Func<Waveform> render)
     /// <summary>Another thread is about to deliver the samples; the mixer goes on without them rather than wait.</summary>
     internal bool IsOnItsWay => queued && !waveform.IsValueCreated;
 
-    /// <summary>Renders the clips in the given order, on at most half of the processors.</summary>
+    /// <summary>Renders the clips in the given order, on at most a quarter of the processors, which leaves the rest to the start.</summary>
     /// <remarks>
     /// Rendering leaves tens of megabytes of scratch behind, all at once; once it is done, one collection gives that
     /// memory back to the system, where the collector left to itself would keep it for the rest of the process.
