@@ -35,6 +35,13 @@ public sealed class Chicken : WorldObject
         Start(IdleAnimations());
     }
 
+    /// <summary>Takes it out of the game, and off the grid at once, where the hero could otherwise still strike it.</summary>
+    public void Dismiss()
+    {
+        RemoveCoord();
+        Node.Destroy();
+    }
+
     public void MoveSide(Vector3 direction)
     {
         Walker!.Move(direction);

@@ -21,7 +21,7 @@ public sealed partial class Game
         // Two loads at once would each swap the hero under the other.
         if (earlierLoad is not null) yield return Wait.For(earlierLoad);
         (Started, ready, Saved.WorldLevel) = (false, false, 1);
-        Chicken?.Node.Destroy();
+        Chicken?.Dismiss();
         Chicken = null;
         Missions.CheckLevelUpdate();
         yield return Wait.Seconds(RestartDelaySeconds);

@@ -101,7 +101,7 @@ public sealed partial class Game : SingletonComponent<Game>
     public void ActivateChicken()
     {
         if (Chicken is { Broken: false }) return;
-        Chicken?.Node.Destroy();
+        Chicken?.Dismiss();
         Chicken = ChickenTemplate.Create(Node).Require<Chicken>();
         Chicken.Initialize();
     }

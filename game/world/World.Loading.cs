@@ -188,7 +188,7 @@ public sealed partial class World
             UpdateLoadingSections();
         }
         if (!holdsThePause) yield break;
-        if (!Gui.Views.PauseView.Visible) GameTime.Resume();
+        if (Gui.Views.PauseView is not { Visible: true, Hiding: false }) GameTime.Resume();
         Gui.Views.LoadingView.HideAnimated();
     }
 }

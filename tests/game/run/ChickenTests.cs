@@ -72,4 +72,23 @@ public sealed class ChickenTests
 
         game.Until(() => game.Game.Chicken.Broken, 0.5);
     }
+
+    [Fact]
+    public void A_restart_takes_the_chicken_off_the_grid_at_once_so_that_her_last_blows_miss_it()
+    {
+        using var game = TestGame.On("""
+            #...#
+            #.H.#
+            #XXX#
+            """);
+        game.Game.ActivateChicken();
+        var cell = game.Wait(0.5).Game.Chicken!.Coord;
+
+        game.Game.Restart();
+        game.Frames();
+
+        Assert.Null(game.World.GetTile(cell));
+        game.Hero.DistanceHit(Vector3.Left);
+        game.Hero.DistanceHit(Vector3.Right);
+    }
 }

@@ -68,6 +68,19 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void An_ad_that_ends_while_a_restart_takes_the_pause_screen_away_lets_the_new_tower_load()
+    {
+        using var game = RunWithAds();
+        Views.PauseButtonView.OnPause();
+        game.Wait(1).Click(Views.PauseView.Restart).Until(() => Views.PauseView.Hiding);
+
+        game.Game.ShowAd(null, null);
+        game.Frames(2).Press(Key.Escape).Until(() => Views.StartView.Visible, 10);
+
+        Assert.False(GameTime.Paused || Views.PauseView.Visible);
+    }
+
+    [Fact]
     public void After_a_show_no_rewarded_ad_is_ready_until_the_next_has_loaded()
     {
         using var game = RunWithAds();

@@ -160,14 +160,15 @@ public sealed class GoogleAdsManager : Singleton<GoogleAdsManager>
 
     /// <summary>
     /// Gives back what <see cref="Freeze"/> took. Time stays stopped under an open pause screen, since the hero could otherwise
-    /// die unseen behind it; the pause screen's own button lets it run again.
+    /// die unseen behind it; the pause screen's own button lets it run again. One that is already going holds nothing: a restart
+    /// hides it and then waits in game time.
     /// </summary>
     public static void Restore()
     {
         if (Gui.HasInstance) Gui.Instance.Enabled = true;
         if (GameInput.HasInstance) GameInput.Instance.Enabled = true;
         Runtime.Current.Audio.ListenerPaused = false;
-        if (!(Gui.HasInstance && Gui.Instance.Ready && Gui.Views.PauseView.Visible)) GameTime.Resume();
+        if (!(Gui.HasInstance && Gui.Instance.Ready && Gui.Views.PauseView is { Visible: true, Hiding: false })) GameTime.Resume();
     }
 
     void ReloadRewarded()
