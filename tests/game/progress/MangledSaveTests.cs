@@ -13,7 +13,7 @@ public sealed class MangledSaveTests
     static readonly string[] OddValues = ["", " ", "0", "1", "-1", "2147483648", "1e39", "NaN", "-0", "12/31/9999 23:59:59", "\\", "\"", "{", "}", ":", ","];
 
     /// <summary>Truncated, spliced with stray characters, or with any value in any key.</summary>
-    static readonly Gen<string> Mangled = Gen.OneOf(
+    internal static readonly Gen<string> Mangled = Gen.OneOf(
         Gen.Int[0, Whole.Length].Select(length => Whole[..length]),
         Spliced(Whole),
         AnyValues,
@@ -52,14 +52,14 @@ public sealed class MangledSaveTests
         }, iter: 60, threads: 4));
 
     // Runs the property on a thread of its own, so that a case that never ends fails the test instead of hanging the run.
-    static void Guarded(Action property)
+    internal static void Guarded(Action property)
     {
         var run = Task.Run(property);
         Assert.True(run.Wait(Patience), "A case did not finish");
         run.GetAwaiter().GetResult();
     }
 
-    static Gen<string> Spliced(string text) =>
+    internal static Gen<string> Spliced(string text) =>
         Gen.Select(Gen.Int[0, text.Length], Gen.Int[0, 4], Gen.OneOf(Gen.String[0, 4], Gen.Char['"', '}'].Array[1, 4].Select(characters => new string(characters))))
             .Select((at, removed, inserted) => text[..at] + inserted + text[Math.Min(text.Length, at + removed)..]);
 

@@ -39,6 +39,8 @@ public sealed record CloudFile(string Description, TimeSpan PlayedTime, byte[] D
             || !int.TryParse(values.GetValueOrDefault("length"), NumberStyles.None, Invariant, out var length) || length != data.Length
             || values.GetValueOrDefault("sha256") != Convert.ToHexStringLower(SHA256.HashData(data)))
             return null;
-        return new(description, TimeSpan.FromSeconds(Math.Min(seconds, TimeSpan.MaxValue.TotalSeconds / 2)), data.ToArray());
+        // To the nearest tick, so that a time read back is the time written.
+        var played = TimeSpan.FromTicks((long)Math.Round(Math.Min(seconds, TimeSpan.MaxValue.TotalSeconds / 2) * TimeSpan.TicksPerSecond));
+        return new(description, played, data.ToArray());
     }
 }

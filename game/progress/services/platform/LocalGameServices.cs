@@ -58,7 +58,7 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
             answer(false);
             return;
         }
-        var boards = ReadRecord<Dictionary<string, Dictionary<string, long>>>(ScoresFile);
+        var boards = ReadScores();
         var board = boards.TryGetValue(leaderboardId, out var found) ? found : boards[leaderboardId] = [];
         board[ProfileName] = Math.Max(score, board.GetValueOrDefault(ProfileName));
         answer(WriteRecord(ScoresFile, boards));
@@ -76,18 +76,18 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
             answer(true);
             return;
         }
-        var unlocked = ReadRecord<Dictionary<string, SortedSet<string>>>(AchievementsFile);
+        var unlocked = ReadUnlocked();
         var mine = unlocked.TryGetValue(ProfileName, out var found) ? found : unlocked[ProfileName] = [];
         answer(!mine.Add(achievementId) || WriteRecord(AchievementsFile, unlocked));
     });
 
     /// <summary>Best first.</summary>
     public IReadOnlyList<(string Player, long Score)> Scores(string leaderboardId) =>
-        [.. ReadRecord<Dictionary<string, Dictionary<string, long>>>(ScoresFile).GetValueOrDefault(leaderboardId, [])
+        [.. ReadScores().GetValueOrDefault(leaderboardId, [])
             .OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => (entry.Key, entry.Value))];
 
     public IReadOnlySet<string> Unlocked() =>
-        ReadRecord<Dictionary<string, SortedSet<string>>>(AchievementsFile).GetValueOrDefault(ProfileName) ?? [];
+        ReadUnlocked().GetValueOrDefault(ProfileName) ?? [];
 
     public void ShowLeaderboardUI(string leaderboardId)
     {
@@ -138,9 +138,16 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
     });
 
     // Of the versions that a synchronising service may have left, the one played longest wins, as the platforms resolve conflicts.
-    CloudFile? LongestPlayed(string fileName) => store.Versions(fileName)
-        .Select(version => store.Read(version) is { } bytes ? CloudFile.Read(bytes) : null)
-        .OfType<CloudFile>().MaxBy(file => file.PlayedTime);
+    CloudFile? LongestPlayed(string fileName) => store.Versions(fileName).Select(ReadCloudFile).OfType<CloudFile>().MaxBy(file => file.PlayedTime);
+
+    // One that cannot be read stays where it is until the next commit sets it aside.
+    CloudFile? ReadCloudFile(string version)
+    {
+        if (store.Read(version) is not { } bytes) return null;
+        if (CloudFile.Read(bytes) is { } file) return file;
+        Log.Warning($"{version} in the cloud folder is cut short or changed, and counts as no saved game");
+        return null;
+    }
 
     static T? ServiceScreen<T>() where T : GuiView
     {
@@ -177,19 +184,30 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
         pending.Add((timer, answer));
     }
 
-    T ReadRecord<T>(string name) where T : new()
+    Dictionary<string, Dictionary<string, long>> ReadScores() =>
+        ReadRecord<Dictionary<string, Dictionary<string, long>>>(ScoresFile, boards => boards.Values.All(board => board is not null));
+
+    Dictionary<string, SortedSet<string>> ReadUnlocked() =>
+        ReadRecord<Dictionary<string, SortedSet<string>>>(AchievementsFile, players => players.Values.All(ids => ids is not null && !ids.Contains(null!)));
+
+    // Another computer, a synchronising service or a hand may have left anything in the file; a record with holes in it counts
+    // as unreadable too.
+    T ReadRecord<T>(string name, Func<T, bool> isWhole) where T : new()
     {
         if (store.Read(name) is not { } bytes) return new();
+        string problem;
         try
         {
-            return JsonSerializer.Deserialize<T>(bytes) ?? new();
+            if (JsonSerializer.Deserialize<T>(bytes) is { } record && isWhole(record)) return record;
+            problem = "it holds no record";
         }
         catch (JsonException failure)
         {
-            Log.Warning($"{name} in the cloud folder could not be read, and starts again: {failure.Message}");
-            store.SetAside(name);
-            return new();
+            problem = failure.Message;
         }
+        Log.Warning($"{name} in the cloud folder could not be read, and starts again: {problem}");
+        store.SetAside(name);
+        return new();
     }
 
     bool WriteRecord<T>(string name, T record) => store.Write(name, JsonSerializer.SerializeToUtf8Bytes(record));
