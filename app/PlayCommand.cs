@@ -29,7 +29,8 @@ sealed class PlayCommand : RootCommand
         {
             if (given.Tokens is not [{ Value: var text }]) return;
             if (text.StartsWith('-')) given.AddError($"There is no option {text}");
-            else if (text.Length > LongestLink || !Uri.TryCreate(text, UriKind.Absolute, out _))
+            // A code may hold letters that no host name does, such as "_", so only the scheme is read.
+            else if (text.Length > LongestLink || !Uri.CheckSchemeName(text[..Math.Max(0, text.IndexOf(':'))]))
                 given.AddError($"\"{text[..Math.Min(text.Length, 40)]}\" is no launch link; one looks like moonfable://CODE");
         });
         SetAction(Play);

@@ -61,7 +61,8 @@ public sealed class WebCall(HttpMethod method, string url, byte[]? body = null, 
                 ? new(WebOutcome.Success, status, answer, null)
                 : new(WebOutcome.ProtocolError, status, answer, $"HTTP {status} {response.ReasonPhrase}");
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or InvalidDataException)
+        // A packed body that does not unpack ends in the decoder's own exception.
+        catch (Exception failure) when (failure is HttpRequestException or IOException or InvalidDataException || failure is InvalidOperationException && status != 0)
         {
             return new(status == 0 ? WebOutcome.ConnectionError : WebOutcome.DataProcessingError, status, [], failure.Message);
         }

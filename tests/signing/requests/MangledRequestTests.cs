@@ -50,13 +50,37 @@ public class MangledRequestTests
                 request.Resolve(Abis, Alice, Header);
                 request.Encode();
             });
-            Assert.True(
-                failure is null or FormatException or ArgumentException or InvalidDataException or OverflowException
-                    or NotSupportedException or NotImplementedException or InvalidOperationException or KeyNotFoundException,
-                failure?.ToString());
+            Assert.True(IsOrdinary(failure), failure?.ToString());
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 20);
         }, iter: 4000);
     }
+
+    [Fact]
+    public async Task Any_link_gives_a_request_or_an_ordinary_exception()
+    {
+        var transfer = LinkScene.Transfer();
+        transfer.hex_data = Convert.ToHexString(options.AbiSerializationProvider.SerializeActionData(transfer, SystemAbis.Token));
+        var signed = await SigningRequest.Create(new() { Action = transfer, Callback = "https://relay/x" }, options);
+        string[] known = ["esr://AgAKAwEBAAAAAAAAAAIAAAAAAAAAAgF4AA", signed.Encode(compress: false), signed.Encode(compress: true), signed.Encode(slashes: false)];
+
+        Gen.OneOf([Gen.String, .. known.Select(MutatedLink)]).Sample(link =>
+        {
+            var failure = Record.Exception(() => SigningRequest.From(link, options).Encode());
+            Assert.True(IsOrdinary(failure), failure?.ToString());
+        }, iter: 4000);
+    }
+
+    static bool IsOrdinary(Exception? failure) =>
+        failure is null or FormatException or ArgumentException or InvalidDataException or OverflowException
+            or NotSupportedException or NotImplementedException or InvalidOperationException or KeyNotFoundException;
+
+    // Cut short, with its scheme changed, or with letters that base64url does not have.
+    static Gen<string> MutatedLink(string link) => Gen.OneOf(
+        Gen.Int[0, link.Length].Select(length => link[..length]),
+        Gen.OneOf(Gen.Const("web+esr://"), Gen.Const("ESR://"), Gen.Const("esr:///"), Gen.Const("esr:"), Gen.Const("esr::"), Gen.Const(""))
+            .Select(scheme => scheme + link[(link.IndexOf(':') + 1)..].TrimStart('/')),
+        Gen.Select(Gen.Int[0, link.Length], Gen.Int[0, 3], Gen.OneOf(Gen.Char["=+/%: -_"].Array[1, 3], Gen.Char.Array[1, 2]))
+            .Select((at, removed, inserted) => link[..at] + new string(inserted) + link[Math.Min(link.Length, at + removed)..]));
 
     static Gen<byte[]> HugeCount => Gen.Const<byte[]>([0xFF, 0xFF, 0xFF, 0xFF, 0x07]);
 
