@@ -1,4 +1,4 @@
-# A small share of the autopilot's runs and of the tower proof; the full counts are run by hand before a release.
+# A small share of the autopilot's runs, of the monkey's sessions and of the tower proof; the full counts are run by hand before a release.
 workbench=artifacts/bin/Moonfable.Workbench/release/workbench
 export MOONFABLE_WALLET_PORT=0
 
@@ -14,4 +14,5 @@ run() {
 
 run autoplay autoplay --seeds 1-8 --threads 4
 run autoplay-mortal autoplay --seeds 1-8 --threads 4 --mortal
+run autoplay-monkey autoplay --monkey --seeds 1-24 --threads 4
 run towers check --towers 200 --threads 4

@@ -1,0 +1,66 @@
+using static Playing;
+
+/// <summary>
+/// Screens that came up over one another in ways that once left the keys with nothing to press. From each, the autopilot, which
+/// plays by keys alone, must get a run going.
+/// </summary>
+public sealed class FocusDeadEndTests
+{
+    const double Patience = 120;
+    const float RowsThatProveARun = 6;
+
+    public static readonly TheoryData<string> Tangles = ["leaderboard over the start screen", "wheel over the run", "pause under the settings", "pause under the offer"];
+
+    [Theory, MemberData(nameof(Tangles))]
+    public void Keys_alone_get_a_run_going_from_screens_that_came_up_over_one_another(string tangle)
+    {
+        using var game = TestGame.InTower(save => save.SaveMeCoins = 5);
+        switch (tangle)
+        {
+            case "leaderboard over the start screen":
+                game.UntilStartScreen();
+                Views.Leaderboard.Present([("ada", 10)], "ada");
+                game.Wait(0.5);
+                Views.StartView.ShowAnimated();
+                break;
+            case "wheel over the run":
+                game.Press(Key.Down).Wait(1);
+                Views.WheelView.ShowAnimated();
+                game.Wait(0.5);
+                game.Runtime.SetPaused(true);
+                game.Frames(2);
+                game.Runtime.SetPaused(false);
+                break;
+            case "pause under the settings":
+                game.Press(Key.Down).Wait(1).Press(Key.Escape).Wait(0.5).Click(Views.PauseView.Options).Wait(0.5);
+                Views.PauseButtonView.OnPause();
+                break;
+            case "pause under the offer":
+                game.Press(Key.Down).Wait(1);
+                game.Hero.OnHit(Vector3.Down, game.Hero.Neighbour(Coord.Down), null);
+                game.Frames(2);
+                Views.PauseButtonView.OnPause();
+                game.Until(() => Views.SaveMeView.Visible);
+                break;
+        }
+        game.Wait(1);
+
+        var pilot = new Autopilot(game.Runtime, Temper.Reckless);
+        (Digger Hero, float Height)? start = null;
+        var until = game.Runtime.Clock.RealTime + Patience;
+        while (game.Runtime.Clock.RealTime < until && !Descended())
+        {
+            pilot.Act();
+            game.Frames();
+        }
+
+        Assert.True(Descended(), $"No run got going; showing: {string.Join(", ", Views.All.Where(view => view.Visible).Select(view => view.Name))}");
+
+        bool Descended()
+        {
+            if (Game.Instance is not { Ready: true, Started: true, Digger: { IsDead: false, Walker.IsGrounded: true } hero }) return false;
+            if (start?.Hero != hero) start = (hero, hero.Position.Y);
+            return start.Value.Height - hero.Position.Y > RowsThatProveARun;
+        }
+    }
+}
