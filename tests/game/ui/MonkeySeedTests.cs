@@ -1,0 +1,16 @@
+/// <summary>Monkey sessions that once ended in a frozen game or an error line, played whole again.</summary>
+public sealed class MonkeySeedTests
+{
+    [Theory]
+    [InlineData(72ul)]
+    [InlineData(407ul)]
+    public void A_session_that_once_failed_plays_through(ulong seed)
+    {
+        using var session = new MonkeyTest(seed);
+
+        session.Finish();
+
+        Assert.Empty(session.Faults);
+        Assert.True(session.RunsProven > 1);
+    }
+}
