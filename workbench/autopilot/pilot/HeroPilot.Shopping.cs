@@ -9,7 +9,8 @@ sealed partial class HeroPilot
 
     bool TryShop()
     {
-        if (wish is null || wish.Broken || !wish.Exists()) wish = ChooseWare();
+        // What she paid for elsewhere in the store may have left her too little for the wish.
+        if (wish is null || wish.Broken || !wish.Exists() || !wish.BreakableBy(Hero)) wish = ChooseWare();
         if (wish is null) return false;
         if (sight[wish.Coord.x, -1] == wish)
             return Press(wish.Coord.x == sight.HeroColumn ? Key.Up : Toward(wish.Coord.x - sight.HeroColumn), Rhythm);
