@@ -2,10 +2,13 @@ public sealed class PauseButtonView : GuiView
 {
     public GuiButton PauseButton { get; set; } = null!;
 
-    /// <summary>Not while a new tower loads: the load waits on game time, and hides the pause screen that would resume it.</summary>
+    /// <summary>
+    /// Not while a new tower loads: the load waits on game time, and hides the pause screen that would resume it. Nor under a
+    /// screen that covers the game, such as the prize wheel, which spins in game time and would hide that pause screen too.
+    /// </summary>
     public void OnPause()
     {
-        if (!Game.Instance.Ready) return;
+        if (!Game.Instance.Ready || Game.Instance.FullscreenViewOrTransition()) return;
         Game.Instance.HideInGameButtons();
         Gui.Views.PauseView.ShowAnimated();
         Gui.Views.MissionsView.ShowAnimated();

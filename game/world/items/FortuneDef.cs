@@ -12,5 +12,13 @@ public sealed class FortuneDef : ItemDef
         Game.Instance.ShowAd(ShowWheel, onFail: null);
     }
 
-    static void ShowWheel() => Gui.Views.WheelView.ShowAnimated();
+    static void ShowWheel() => Game.Instance.Start(ShowWheelWhileTimeRuns());
+
+    // The wheel spins in game time, so over a pause screen that came up with the ad it would never stop: it waits for the
+    // player to go on, and for nothing when she restarts instead.
+    static IEnumerator<Wait> ShowWheelWhileTimeRuns()
+    {
+        while (GameTime.Paused) yield return Wait.Frame;
+        if (Game.Instance.Started) Gui.Views.WheelView.ShowAnimated();
+    }
 }

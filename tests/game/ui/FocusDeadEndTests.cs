@@ -9,7 +9,7 @@ public sealed class FocusDeadEndTests
     const double Patience = 120;
     const float RowsThatProveARun = 6;
 
-    public static readonly TheoryData<string> Tangles = ["leaderboard over the start screen", "wheel over the run", "pause under the settings", "pause under the offer"];
+    public static readonly TheoryData<string> Tangles = ["leaderboard over the start screen", "wheel over the run", "pause under the wheel", "wheel over the pause", "pause under the settings", "pause under the offer"];
 
     [Theory, MemberData(nameof(Tangles))]
     public void Keys_alone_get_a_run_going_from_screens_that_came_up_over_one_another(string tangle)
@@ -30,6 +30,20 @@ public sealed class FocusDeadEndTests
                 game.Runtime.SetPaused(true);
                 game.Frames(2);
                 game.Runtime.SetPaused(false);
+                break;
+            case "pause under the wheel":
+                // The wheel spins in game time, and its opening lets through a click at the pause button under it.
+                game.Press(Key.Down).Wait(1);
+                Views.WheelView.ShowAnimated();
+                Views.PauseButtonView.PauseButton.Click!();
+                break;
+            case "wheel over the pause":
+                // With no ad to show first, a fortune that comes due as the game pauses spins the wheel at once.
+                game.Runtime.Services.Set<IMobileAds>(new LocalAds { Faults = AdFaults.Load });
+                GoogleAdsManager.Destroy();
+                game.Press(Key.Down).Wait(1);
+                Views.PauseButtonView.OnPause();
+                game.Game.GetItem("Fortune")!.Activate(game.Hero);
                 break;
             case "pause under the settings":
                 game.Press(Key.Down).Wait(1).Press(Key.Escape).Wait(0.5).Click(Views.PauseView.Options).Wait(0.5);
@@ -55,6 +69,7 @@ public sealed class FocusDeadEndTests
         }
 
         Assert.True(Descended(), $"No run got going; showing: {string.Join(", ", Views.All.Where(view => view.Visible).Select(view => view.Name))}");
+        if (tangle == "wheel over the pause") game.TakeErrors();
 
         bool Descended()
         {

@@ -5,6 +5,7 @@ public sealed class MonkeySeedTests
     [InlineData(72ul)]
     [InlineData(407ul)]
     [InlineData(1270ul)]
+    [InlineData(1694ul)]
     public void A_session_that_once_failed_plays_through(ulong seed)
     {
         using var session = new MonkeyTest(seed);
