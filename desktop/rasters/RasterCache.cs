@@ -15,8 +15,9 @@ sealed class RasterCache : IDisposable
     const int IdleFramesOfOwnTexture = 600;
     const int LargestImprovementOnTheSpot = 200 * 200;
 
-    // Made ahead in a busy frame, so that a quiet one that meets a new size allocates nothing.
-    const int SpareRasters = 64;
+    // Made with the cache and given back when forgotten, so that a frame that meets a new size allocates nothing. Play
+    // keeps fewer than a thousand at once; only a longer run than that makes more.
+    const int SpareRasters = 2048;
 
     static readonly TimeSpan BudgetForMissing = TimeSpan.FromMilliseconds(12);
     static readonly TimeSpan BudgetForImprovements = TimeSpan.FromMilliseconds(1.5);
@@ -29,10 +30,10 @@ sealed class RasterCache : IDisposable
 
     // For each graphic, the latest of its rasters, which leads to the others.
     readonly Dictionary<Graphic, Raster?> sizes = new(2048);
-    readonly Stack<Raster> spares = new(SpareRasters * 2);
+    readonly Stack<Raster> spares = new(SpareRasters);
     readonly Dictionary<RasterKey, (long First, long Last)> wishes = new(1024);
     readonly HashSet<RasterKey> ordered = [];
-    readonly List<Raster> withOwnTexture = [];
+    readonly List<Raster> withOwnTexture = new(64);
     TimeSpan spent;
     long frame;
 
@@ -40,6 +41,7 @@ sealed class RasterCache : IDisposable
     public RasterCache(GL gl, int atlasSide, Action beforeOverwriting)
     {
         (this.gl, atlas, atlasTexture) = (gl, new Atlas(atlasSide), new GlTexture(gl, atlasSide, atlasSide));
+        while (spares.Count < SpareRasters) spares.Push(new Raster());
         atlas.Emptying += band =>
         {
             beforeOverwriting();
@@ -67,8 +69,6 @@ sealed class RasterCache : IDisposable
             if (wish.Last < frame - 1) wishes.Remove(key);
         for (var i = withOwnTexture.Count - 1; i >= 0; i--)
             if (withOwnTexture[i].LastUsed < frame - IdleFramesOfOwnTexture) Forget(withOwnTexture[i]);
-        if (spares.Count >= SpareRasters / 2) return;
-        while (spares.Count < SpareRasters) spares.Push(new Raster());
     }
 
     /// <summary>Whether the graphic has turned out to be a tile; false until it has been painted.</summary>
@@ -155,6 +155,6 @@ sealed class RasterCache : IDisposable
         while (link != raster) link = ref link!.OtherSize;
         (link, raster.OtherSize) = (raster.OtherSize, null);
         if (withOwnTexture.Remove(raster)) raster.Texture.Dispose();
-        if (spares.Count < SpareRasters * 2) spares.Push(raster);
+        spares.Push(raster);
     }
 }

@@ -26,6 +26,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         tessellator = new Tessellator(rasters, textures, batcher);
         drawer = new BatchDrawer(gl, textures);
         Name = gl.GetStringS(StringName.Renderer);
+        LookUpEntryPoints();
     }
 
     public string Name { get; }
@@ -101,6 +102,15 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     /// <summary>Some systems present only while the window's own surface is bound.</summary>
     internal void BindWindow() => Bind(null);
+
+    // The binding looks up each of the driver's functions when it is first called, which allocates; a quiet frame that
+    // first lets an idle texture go would pay for it.
+    void LookUpEntryPoints()
+    {
+        using var texture = new GlTexture(gl, 1, 1);
+        texture.BindAsTarget();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
 
     Vector2 Bind(RenderTarget? target)
     {
