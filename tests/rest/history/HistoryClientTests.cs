@@ -70,6 +70,19 @@ public sealed class HistoryClientTests : IDisposable
     }
 
     [Fact]
+    public async Task A_protocol_features_named_values_are_read_from_the_key_the_service_sends()
+    {
+        server.AnswerNext("""
+            { "activated_protocol_features": [ { "feature_digest": "ab", "specification": [ { "name": "builtin_feature_codename", "value": "ONLY_BILL_FIRST_AUTHORIZER" } ] } ] }
+            """);
+
+        var feature = Assert.Single((await Chain.GetActivatedProtocolFeaturesAsync(1, 2, 3, true, false))!.ActivatedProtocolFeatures!);
+
+        var term = Assert.Single(feature.Terms!);
+        Assert.Equal(("builtin_feature_codename", "ONLY_BILL_FIRST_AUTHORIZER"), (term.Name, term.Value));
+    }
+
+    [Fact]
     public async Task The_stand_ins_blocks_link_up_and_end_at_the_head()
     {
         using var service = new HistoryService();

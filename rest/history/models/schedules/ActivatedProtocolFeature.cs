@@ -10,5 +10,6 @@ public class ActivatedProtocolFeature
     [JsonProperty("description_digest")] public string? DescriptionDigest { get; set; }
     [JsonProperty("dependencies")] public List<string>? Dependencies { get; set; }
     [JsonProperty("protocol_feature_type")] public string? ProtocolFeatureType { get; set; }
-    [JsonProperty("specification")] public List<Specification>? Specification { get; set; }
+    /// <summary>The feature's named values, under the key that the service sends.</summary>
+    [JsonProperty("specification")] public List<FeatureTerm>? Terms { get; set; }
 }
