@@ -69,12 +69,13 @@ public sealed class ExampleScene : TestRuntime
         byte[] topRowFirst = [.. photo.Pixels.Chunk(4 * photo.Width).Reverse().SelectMany(row => row)];
         var reader = new BarcodeReaderGeneric { Options = { TryInverted = true, TryHarder = true, PossibleFormats = [BarcodeFormat.QR_CODE] } };
 
-        // Like a camera held closer, each pixel two or three times as wide and as high; and like one that sees only light and dark.
+        // Like a camera held closer or further off, and like one that sees only light and dark. The reader finds a code's
+        // pattern at some sizes and misses it at others, though every module is there, as a scanner does before it refocuses.
         foreach (var picture in (byte[][])[topRowFirst, LightOrDark(topRowFirst)])
-            foreach (var scale in (int[])[1, 2, 3])
+            foreach (var scale in (float[])[1, 2, 3, 0.8f, 0.7f, 1.1f, 1.5f])
             {
-                var (width, height) = (photo.Width * scale, photo.Height * scale);
-                var pixels = scale == 1 ? picture : Enlarge(picture, photo.Width, photo.Height, scale);
+                var (width, height) = ((int)(photo.Width * scale), (int)(photo.Height * scale));
+                var pixels = scale == 1 ? picture : Resample(picture, photo.Width, photo.Height, width, height);
                 if (reader.Decode(pixels, width, height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text is { } text) return text;
             }
         var kept = Path.Combine(Path.GetTempPath(), $"unread-code-{Guid.NewGuid():N}.png");
@@ -93,13 +94,17 @@ public sealed class ExampleScene : TestRuntime
         return sharp;
     }
 
-    static byte[] Enlarge(byte[] pixels, int width, int height, int scale)
+    // Each new pixel takes the old one under its centre: whole enlargements stay sharp, and others keep every module.
+    static byte[] Resample(byte[] pixels, int width, int height, int newWidth, int newHeight)
     {
-        var large = new byte[pixels.Length * scale * scale];
-        for (var y = 0; y < height * scale; y++)
-            for (var x = 0; x < width * scale; x++)
-                Array.Copy(pixels, ((y / scale * width) + (x / scale)) * 4, large, ((y * width * scale) + x) * 4, 4);
-        return large;
+        var resized = new byte[newWidth * newHeight * 4];
+        for (var y = 0; y < newHeight; y++)
+            for (var x = 0; x < newWidth; x++)
+            {
+                var (fromX, fromY) = (Math.Min(width - 1, (int)((x + 0.5f) * width / newWidth)), Math.Min(height - 1, (int)((y + 0.5f) * height / newHeight)));
+                Array.Copy(pixels, ((fromY * width) + fromX) * 4, resized, ((y * newWidth) + x) * 4, 4);
+            }
+        return resized;
     }
 
     public override void Dispose()
