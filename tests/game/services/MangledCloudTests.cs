@@ -37,7 +37,7 @@ public sealed class MangledCloudTests
         Gen.Select(MangledSaveTests.Mangled, Gen.Double[0, 1e11], Gen.Bool).Select((save, seconds, odd) =>
         {
             var data = Encoding.Unicode.GetBytes(save);
-            return new CloudFile("Moonfable Save Game", TimeSpan.FromSeconds(seconds), odd ? data[..^1] : data).Write();
+            return new CloudFile("Moonfable Save Game", TimeSpan.FromSeconds(seconds), odd && data.Length > 0 ? data[..^1] : data).Write();
         }));
 
     [Fact]
