@@ -10,6 +10,7 @@ public sealed unsafe partial class WindowHost
     static readonly TimeSpan WallTimeTolerance = TimeSpan.FromSeconds(2);
 
     bool isMinimised;
+    bool isShown;
     float refreshRate;
 
     /// <summary>Plays until the window is closed, a signal arrives or the runtime asks to quit; then gives the quit notices.</summary>
@@ -19,7 +20,8 @@ public sealed unsafe partial class WindowHost
         advance ??= runtime.Frame;
         using var speakers = new Speakers();
         var (input, pads, pacer) = (new InputReader(Window, runtime), new Gamepads(runtime.Input), new FramePacer());
-        Show(runtime);
+        SDL_GL_SetSwapInterval(1);
+        ReadRefreshRate();
         while (!signals.Received && !runtime.QuitRequested)
         {
             var seconds = pacer.AwaitFrame(FramePeriod(runtime.Clock.TargetFrameRate));
@@ -32,6 +34,7 @@ public sealed unsafe partial class WindowHost
             advance(seconds);
             FollowWallTime(runtime.Clock);
             speakers.Feed(runtime.Audio);
+            if (!isShown) Show(runtime);
             if (!isMinimised) Present(runtime);
         }
         runtime.Quit();
@@ -43,13 +46,19 @@ public sealed unsafe partial class WindowHost
         if ((clock.GetUtcNow() - DateTimeOffset.UtcNow).Duration() > WallTimeTolerance) clock.SetWallTime(DateTimeOffset.UtcNow);
     }
 
+    // Shown before its first picture, the window stays black while the first frame is made: the scenes start and the shaders
+    // compile, a quarter of a second or more. So that frame is drawn while the window is still hidden, and drawn again, quickly
+    // now, once it shows, since what a hidden window holds is not to be relied on.
     void Show(Runtime runtime)
     {
+        Device.BeginFrame();
+        runtime.Graphics.DrawCameras();
+        Device.Finish();
         SDL_ShowWindow(Window);
         SDL_StartTextInput(Window);
-        SDL_GL_SetSwapInterval(1);
         Measure(runtime.Screen);
         ReadRefreshRate();
+        isShown = true;
     }
 
     // At full rate every refresh of a faster display gets a picture; motion between steps is interpolated.
