@@ -5,10 +5,10 @@
 public static class Materials
 {
     /// <summary>The game camera's default.</summary>
-    public static readonly Material Lit = new(Shaders.Named("lit"));
+    public static readonly Material Lit = new(Shaders.Named("lit") with { KeepsAlpha = true });
 
     /// <summary>For scenery painted in greys: black takes the hour's colour of the land, mid-grey of the sky and white of the clouds.</summary>
-    public static readonly Material Distant = new(Shaders.Named("distant"));
+    public static readonly Material Distant = new(Shaders.Named("distant") with { KeepsAlpha = true });
 
     /// <summary>For a <see cref="LightCircle"/>.</summary>
     public static readonly Material Light = new(Shaders.Named("light"), Blend.Additive);

@@ -10,12 +10,16 @@ readonly record struct PixelBox(int X, int Y, int Width, int Height)
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public static PixelBox Between(Vector2 min, Vector2 max) => new((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
+
+    /// <summary>The part inside the other box; empty when they do not overlap.</summary>
+    public PixelBox Within(PixelBox other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }
 
 /// <summary>Premultiplied pixels on their way to the atlas, the bottom row first, with a clear rim of one pixel.</summary>
 /// <param name="Ink">Where they lie, rim included, from a sprite's lower left corner or a glyph's origin.</param>
 /// <param name="IsTile">The art runs up to opposite edges of its frame, so it may have to meet a neighbour.</param>
-readonly record struct Bitmap(RasterKey Key, PixelBox Ink, uint[] Pixels, bool IsTile) : IDisposable
+/// <param name="Solid">The largest rectangle of wholly opaque pixels, placed like <paramref name="Ink"/>; empty for glyphs.</param>
+readonly record struct Bitmap(RasterKey Key, PixelBox Ink, uint[] Pixels, bool IsTile, PixelBox Solid = default) : IDisposable
 {
     public static Bitmap Blank(RasterKey key) => new(key, default, [], false);
 

@@ -12,6 +12,9 @@ sealed class Raster
 
     public bool IsBlank { get; private set; }
 
+    /// <summary>Given like <see cref="Ink"/>: where a filter reads only wholly opaque pixels, if anywhere.</summary>
+    public Box? Opaque { get; private set; }
+
     /// <inheritdoc cref="Bitmap.IsTile"/>
     public bool IsTile { get; private set; }
 
@@ -30,6 +33,7 @@ sealed class Raster
         (offset, Key, Texture, Band) = (place.Min - bitmap.Ink.Min, bitmap.Key, texture, band);
         Ink = new((bitmap.Ink.Min + bitmap.Ink.Max) / 2, (bitmap.Ink.Max - bitmap.Ink.Min - Vector2.One) / 2);
         (IsBlank, IsTile) = (bitmap.Ink.IsEmpty, bitmap.IsTile);
+        Opaque = bitmap.Solid.IsEmpty ? null : Box.Between(bitmap.Solid.Min + new Vector2(0.5f), bitmap.Solid.Max - new Vector2(0.5f));
         return this;
     }
 

@@ -10,6 +10,8 @@ static class Rasteriser
     // Fainter ink at the frame's edge is the end of a glow, not a side that meets a neighbour.
     const uint LeastTileOpacity = 24;
 
+    const int MostColumnsOnStack = 1024;
+
     /// <summary>Loads the painting library on the calling thread, so that a missing part of it is told once and plainly.</summary>
     /// <exception cref="DesktopException">The library or one of the system's libraries that it needs is missing.</exception>
     public static void Load()
@@ -86,7 +88,42 @@ static class Rasteriser
         cropped.AsSpan(0, ink.Width * ink.Height).Clear();
         for (var y = bottom; y <= top; y++)
             pixels.Slice(y * stride + left, right - left + 1).CopyTo(cropped.AsSpan((y - bottom + 1) * ink.Width + 1));
-        return new Bitmap(key, ink, cropped, key.Graphic is Sprite && ReachesOppositeEdges(key, area, pixels, stride));
+        if (key.Graphic is not Sprite) return new Bitmap(key, ink, cropped, false);
+        var solid = SolidPart(cropped.AsSpan(0, ink.Width * ink.Height), ink.Width);
+        return new Bitmap(key, ink, cropped, ReachesOppositeEdges(key, area, pixels, stride), solid with { X = ink.X + solid.X, Y = ink.Y + solid.Y });
+    }
+
+    /// <summary>The largest rectangle of pixels that are wholly opaque: what the art surely hides of whatever lies behind it.</summary>
+    /// <param name="pixels">Rows of <paramref name="width"/> pixels.</param>
+    internal static PixelBox SolidPart(ReadOnlySpan<uint> pixels, int width)
+    {
+        // Row by row, how many opaque pixels stand in each column down to this row; the widest rectangle under each such
+        // skyline is found with a stack of columns whose heights rise. Everyday art keeps both on the stack, since a pool
+        // would allocate when a painter first asks it for their size.
+        var pooled = width >= MostColumnsOnStack ? ArrayPool<int>.Shared.Rent(2 * (width + 1)) : null;
+        var scratch = pooled is null ? stackalloc int[2 * (width + 1)] : pooled.AsSpan(0, 2 * (width + 1));
+        Span<int> heights = scratch[..(width + 1)], rising = scratch[(width + 1)..];
+        heights.Clear();
+        var (best, bestArea) = (default(PixelBox), 0);
+        for (var y = 0; y < pixels.Length / width; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            for (var x = 0; x < width; x++) heights[x] = row[x] >> 24 == 255 ? heights[x] + 1 : 0;
+            var count = 0;
+            for (var x = 0; x <= width; x++)
+            {
+                var height = x < width ? heights[x] : 0;
+                while (count > 0 && heights[rising[count - 1]] >= height)
+                {
+                    var top = heights[rising[--count]];
+                    var left = count > 0 ? rising[count - 1] + 1 : 0;
+                    if (top * (x - left) > bestArea) (best, bestArea) = (new PixelBox(left, y + 1 - top, x - left, top), top * (x - left));
+                }
+                rising[count++] = x;
+            }
+        }
+        if (pooled is not null) ArrayPool<int>.Shared.Return(pooled);
+        return best;
     }
 
     static bool ReachesOppositeEdges(RasterKey key, PixelBox area, ReadOnlySpan<uint> pixels, int stride) =>

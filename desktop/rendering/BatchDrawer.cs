@@ -20,13 +20,17 @@ sealed unsafe class BatchDrawer
         DescribeAttribute(2, floats: 4, offset: 4);
     }
 
+    /// <param name="batcher">Ended.</param>
     /// <returns>The number of draw calls.</returns>
     public int Draw(Batcher batcher, in Viewport viewport, Graphics graphics)
     {
         if (batcher.States.IsEmpty) return 0;
         gl.BufferData(BufferTargetARB.ArrayBuffer, batcher.Vertices, BufferUsageARB.StreamDraw);
+        var calls = 0;
         for (var batch = 0; batch < batcher.States.Length; batch++)
         {
+            var triangles = batcher.TrianglesOf(batch);
+            if (triangles.IsEmpty) continue;
             var state = batcher.States[batch];
             var inputs = new ShaderInputs(state.Overrides, state.Material, graphics);
             if (shaders.For(inputs) is not { IsUsable: true } program) continue;
@@ -34,12 +38,12 @@ sealed unsafe class BatchDrawer
             gl.BindTexture(TextureTarget.Texture2D, state.Texture.Handle);
             SetBlend(state.Material.Blend);
             SetScissor(state.Scissor);
-            var triangles = batcher.TrianglesOf(batch);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StreamDraw);
             gl.DrawElements(PrimitiveType.Triangles, (uint)triangles.Length, DrawElementsType.UnsignedInt, null);
+            calls++;
         }
         SetScissor(null);
-        return batcher.States.Length;
+        return calls;
     }
 
     void DescribeAttribute(uint index, int floats, int offset)

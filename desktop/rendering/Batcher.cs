@@ -10,47 +10,156 @@ readonly record struct BatchState(GlTexture Texture, Material Material, ShaderPr
 
 /// <summary>
 /// Gathers triangles into few draw calls. A shape joins the earliest batch of its state that does not put it behind
-/// something it overlaps, so torches between bricks cost one call more, and not two each.
+/// something it overlaps, so torches between bricks cost one call more, and not two each. When the batches are closed,
+/// what opaque shapes in front hide is left out: a shape that is hidden whole, and the hidden middle of a rectangle.
 /// </summary>
 sealed class Batcher
 {
     const int GridSide = 48;
+    const int MostRunsPerBand = 8;
+
+    static readonly int[] PieceTriangles = [0, 1, 3, 0, 3, 2];
 
     readonly List<DeviceVertex> vertices = new(16_384);
+    readonly List<int> indexes = new(32_768);
+    readonly List<Shape> shapes = new(2048);
     readonly List<BatchState> states = new(128);
     readonly List<List<int>> triangles = [];
+    readonly CoverMask mask = new();
 
     // For each cell of a grid over the target: the last batch that draws there.
     readonly int[] latest = new int[GridSide * GridSide];
-    Vector2 cellsPerPixel;
+    Vector2 targetSize, cellsPerPixel;
+    bool hasCovers;
 
     public ReadOnlySpan<DeviceVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<BatchState> States => CollectionsMarshal.AsSpan(states);
 
+    /// <summary>Valid after <see cref="End"/>.</summary>
     public ReadOnlySpan<int> TrianglesOf(int batch) => CollectionsMarshal.AsSpan(triangles[batch]);
 
     public void Begin(Vector2 targetSize)
     {
-        cellsPerPixel = new Vector2(GridSide) / targetSize;
+        (this.targetSize, cellsPerPixel) = (targetSize, new Vector2(GridSide) / targetSize);
         vertices.Clear();
+        indexes.Clear();
+        shapes.Clear();
         states.Clear();
         Array.Clear(latest);
+        hasCovers = false;
     }
 
-    public void Add(in BatchState state, ReadOnlySpan<DeviceVertex> shape, ReadOnlySpan<int> indexes)
-    {
-        var cells = CellsUnder(shape);
-        var batch = BatchFor(state, LatestIn(cells));
-        for (var y = cells.Y; y < cells.Y + cells.Height; y++) latest.AsSpan(y * GridSide + cells.X, cells.Width).Fill(batch);
-        var list = triangles[batch];
-        foreach (var index in indexes) list.Add(vertices.Count + index);
-        vertices.AddRange(shape);
-    }
-
-    PixelBox CellsUnder(ReadOnlySpan<DeviceVertex> shape)
+    /// <param name="cover">Pixels that the shape paints wholly opaque, so that nothing drawn before it shows there.</param>
+    /// <param name="isRectangle">
+    /// The shape is two triangles that fill an upright rectangle, with its texture laid evenly across it, so that it may be
+    /// drawn in pieces.
+    /// </param>
+    public void Add(in BatchState state, ReadOnlySpan<DeviceVertex> shape, ReadOnlySpan<int> indexes, PixelBox cover = default, bool isRectangle = false)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var vertex in shape) (min, max) = (Vector2.MinNumber(min, vertex.Pixel), Vector2.MaxNumber(max, vertex.Pixel));
+        var cells = CellsUnder(min, max);
+        var batch = BatchFor(state, LatestIn(cells));
+        for (var y = cells.Y; y < cells.Y + cells.Height; y++) latest.AsSpan(y * GridSide + cells.X, cells.Width).Fill(batch);
+        shapes.Add(new Shape
+        {
+            Batch = batch, FirstVertex = vertices.Count, FirstIndex = this.indexes.Count, IndexCount = indexes.Length,
+            Bounds = PixelBox.Between(Vector2.Round(min, MidpointRounding.ToNegativeInfinity), Vector2.Round(max, MidpointRounding.ToPositiveInfinity)), Cover = cover, IsRectangle = isRectangle && shape.Length == 4,
+        });
+        this.indexes.AddRange(indexes);
+        vertices.AddRange(shape);
+        hasCovers |= !cover.IsEmpty;
+    }
+
+    /// <summary>Leaves out what is hidden, and gathers each batch's triangles.</summary>
+    public void End()
+    {
+        var all = CollectionsMarshal.AsSpan(shapes);
+        if (hasCovers)
+        {
+            mask.Begin((int)targetSize.X, (int)targetSize.Y);
+            for (var i = all.Length - 1; i >= 0; i--)
+            {
+                ref var shape = ref all[i];
+                if (!mask.IsEmpty) LeaveOutHidden(ref shape);
+                mask.Add(shape.Cover);
+            }
+        }
+        for (var batch = 0; batch < states.Count; batch++) triangles[batch].Clear();
+        foreach (ref readonly var shape in all)
+        {
+            var list = triangles[shape.Batch];
+            if (shape.IsHidden) continue;
+            if (shape.PieceCount == 0)
+            {
+                foreach (var index in CollectionsMarshal.AsSpan(indexes).Slice(shape.FirstIndex, shape.IndexCount)) list.Add(shape.FirstVertex + index);
+                continue;
+            }
+            for (var piece = 0; piece < shape.PieceCount; piece++)
+                foreach (var index in PieceTriangles) list.Add(shape.FirstPieceVertex + piece * 4 + index);
+        }
+    }
+
+    void LeaveOutHidden(ref Shape shape)
+    {
+        if (mask.Hides(shape.Bounds)) shape.IsHidden = true;
+        else if (shape.IsRectangle) CutOutHidden(ref shape);
+    }
+
+    // Band by band of rows, the hidden runs of columns are cut out; bands that lose the same runs share their pieces.
+    void CutOutHidden(ref Shape shape)
+    {
+        if (Rectangle.Of(CollectionsMarshal.AsSpan(vertices).Slice(shape.FirstVertex, 4)) is not { } rectangle) return;
+        var (min, max) = (rectangle.Min.Pixel, rectangle.Max);
+
+        // The pixels whose middles the rectangle holds.
+        int left = Math.Max((int)MathF.Ceiling(min.X - 0.5f), 0), right = Math.Min((int)MathF.Floor(max.X - 0.5f) + 1, (int)targetSize.X);
+        int bottom = Math.Max((int)MathF.Ceiling(min.Y - 0.5f), 0), top = Math.Min((int)MathF.Floor(max.Y - 0.5f) + 1, (int)targetSize.Y);
+        if (left >= right || bottom >= top) return;
+
+        Span<CoverMask.Run> runs = stackalloc CoverMask.Run[MostRunsPerBand], groupRuns = stackalloc CoverMask.Run[MostRunsPerBand];
+        var (firstPiece, groupStart, groupCount, cut) = (vertices.Count, bottom, 0, false);
+        for (var y = bottom; y < top; y += CoverMask.BandHeight)
+        {
+            var count = mask.HiddenRuns(left, right, y, Math.Min(y + CoverMask.BandHeight, top), runs);
+            cut |= count > 0;
+            if (y > bottom && !runs[..count].SequenceEqual(groupRuns[..groupCount]))
+            {
+                AddPieces(rectangle, groupStart == bottom ? min.Y : groupStart, y, groupRuns[..groupCount], left, right);
+                groupStart = y;
+            }
+            runs[..count].CopyTo(groupRuns);
+            groupCount = count;
+        }
+        if (!cut) return;
+        AddPieces(rectangle, groupStart == bottom ? min.Y : groupStart, max.Y, groupRuns[..groupCount], left, right);
+        (shape.FirstPieceVertex, shape.PieceCount) = (firstPiece, (vertices.Count - firstPiece) / 4);
+        if (shape.PieceCount == 0) shape.IsHidden = true;
+    }
+
+    // The columns between the hidden runs; the outermost reach out to the rectangle's own sides.
+    void AddPieces(in Rectangle rectangle, float bottom, float top, ReadOnlySpan<CoverMask.Run> hidden, int left, int right)
+    {
+        var (min, max) = (rectangle.Min.Pixel, rectangle.Max);
+        var from = left;
+        foreach (var run in hidden)
+        {
+            if (run.Start > from) AddPiece(rectangle, new(from == left ? min.X : from, bottom), new(run.Start, top));
+            from = run.End;
+        }
+        if (from < right) AddPiece(rectangle, new(from == left ? min.X : from, bottom), new(max.X, top));
+    }
+
+    void AddPiece(in Rectangle rectangle, Vector2 min, Vector2 max)
+    {
+        vertices.Add(rectangle.At(min));
+        vertices.Add(rectangle.At(new(max.X, min.Y)));
+        vertices.Add(rectangle.At(new(min.X, max.Y)));
+        vertices.Add(rectangle.At(max));
+    }
+
+    PixelBox CellsUnder(Vector2 min, Vector2 max)
+    {
         var last = new Vector2(GridSide - 1);
         min = Vector2.Clamp(min * cellsPerPixel, default, last);
         return PixelBox.Between(min, Vector2.Clamp(max * cellsPerPixel, min, last) + Vector2.One);
@@ -69,8 +178,52 @@ sealed class Batcher
         for (var batch = earliest; batch < states.Count; batch++)
             if (States[batch] == state) return batch;
         if (triangles.Count == states.Count) triangles.Add(new(1024));
-        triangles[states.Count].Clear();
         states.Add(state);
         return states.Count - 1;
+    }
+
+    struct Shape
+    {
+        public int Batch, FirstVertex, FirstIndex, IndexCount;
+
+        /// <summary>In whole pixels, all that the shape may touch.</summary>
+        public PixelBox Bounds;
+
+        public PixelBox Cover;
+        public bool IsRectangle, IsHidden;
+
+        /// <summary>When it is drawn in pieces: four vertices each, in the order of <see cref="PieceTriangles"/>.</summary>
+        public int FirstPieceVertex, PieceCount;
+    }
+
+    /// <summary>An upright rectangle whose vertices differ only in place and texture coordinates, which change evenly across it.</summary>
+    readonly record struct Rectangle(DeviceVertex Min, Vector2 Max, Vector2 UvAcross, Vector2 UvUp)
+    {
+        public static Rectangle? Of(ReadOnlySpan<DeviceVertex> corners)
+        {
+            var (min, max) = (Vector2.Min(Vector2.Min(corners[0].Pixel, corners[1].Pixel), Vector2.Min(corners[2].Pixel, corners[3].Pixel)),
+                Vector2.Max(Vector2.Max(corners[0].Pixel, corners[1].Pixel), Vector2.Max(corners[2].Pixel, corners[3].Pixel)));
+            if (!(min.X < max.X && min.Y < max.Y)) return null;
+            Span<int> found = [-1, -1, -1, -1];
+            for (var i = 0; i < 4; i++)
+            {
+                var (pixel, tint) = (corners[i].Pixel, corners[i].Tint);
+                if (tint != corners[0].Tint || pixel.X != min.X && pixel.X != max.X || pixel.Y != min.Y && pixel.Y != max.Y) return null;
+                found[(pixel.X == max.X ? 1 : 0) + (pixel.Y == max.Y ? 2 : 0)] = i;
+            }
+            if (found.Contains(-1)) return null;
+            var (origin, across, up, far) = (corners[found[0]], corners[found[1]], corners[found[2]], corners[found[3]]);
+            var (uvAcross, uvUp) = (across.Uv - origin.Uv, up.Uv - origin.Uv);
+            var uneven = far.Uv - (origin.Uv + uvAcross + uvUp);
+            var scale = Vector2.Abs(uvAcross) + Vector2.Abs(uvUp);
+            if (MathF.Abs(uneven.X) > scale.X * 1e-5f || MathF.Abs(uneven.Y) > scale.Y * 1e-5f) return null;
+            return new(origin, max, uvAcross, uvUp);
+        }
+
+        public DeviceVertex At(Vector2 pixel)
+        {
+            var share = (pixel - Min.Pixel) / (Max - Min.Pixel);
+            return Min with { Pixel = pixel, Uv = Min.Uv + share.X * UvAcross + share.Y * UvUp };
+        }
     }
 }

@@ -130,6 +130,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     void Flush()
     {
         if (drawing is null) return;
+        batcher.End();
         DrawCalls += drawer.Draw(batcher, tessellator.Viewport, drawing);
         batcher.Begin(tessellator.Viewport.Size);
     }

@@ -48,7 +48,7 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
         if (meshVertices.Length < source.Length) meshVertices = new DeviceVertex[source.Length * 2];
         for (var i = 0; i < source.Length; i++)
             meshVertices[i] = new(Vector2.Transform(source[i].Position, toPixels), source[i].Uv, (source[i].Color * item.Color).Premultiplied);
-        batcher.Add(StateOf(item, textures[item.Texture]), meshVertices.AsSpan(0, source.Length), mesh.Triangles);
+        batcher.Add(StateOf(item, textures[item.Texture]), meshVertices.AsSpan(0, source.Length), mesh.Triangles, isRectangle: mesh == Mesh.Quad);
     }
 
     void Add(in DrawItem item, Glyph glyph, Matrix3x2 toPixels)
@@ -117,7 +117,34 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
         for (var y = 0; y < cuts.Length; y++)
             for (var x = 0; x < cuts.Length; x++)
                 grid[y * cuts.Length + x] = new(Vector2.Transform(new(places[x].X, places[y].Y), toPixels), raster.UvOf(new(cuts[x].X, cuts[y].Y)), tint);
-        batcher.Add(StateOf(item, raster.Texture), grid, cuts.Length == 2 ? QuadTriangles : SliceTriangles);
+        var state = StateOf(item, raster.Texture);
+        if (cuts.Length != 2)
+        {
+            batcher.Add(state, grid, SliceTriangles);
+            return;
+        }
+        var isUpright = toPixels is { M12: 0, M21: 0 } or { M11: 0, M22: 0 };
+        var cover = isUpright && Hides(item, state) ? Cover(raster, toPixels, cuts, places, state.Scissor) : default;
+        batcher.Add(state, grid, QuadTriangles, cover, isRectangle: isUpright);
+    }
+
+    static bool Hides(in DrawItem item, in BatchState state) =>
+        state.Material is { Blend: Blend.Alpha or Blend.Replace, Shader.KeepsAlpha: true } && item.Color.A >= 1;
+
+    /// <summary>The whole pixels that an upright quad paints from the raster's opaque part, and so wholly opaque.</summary>
+    static PixelBox Cover(Raster raster, in Matrix3x2 toPixels, ReadOnlySpan<Vector2> cuts, ReadOnlySpan<Vector2> places, PixelBox? scissor)
+    {
+        if (raster.Opaque is not { } opaque) return default;
+        var (min, max) = (Vector2.Max(opaque.Min, cuts[0]), Vector2.Min(opaque.Max, cuts[1]));
+        if (!(min.X <= max.X && min.Y <= max.Y)) return default;
+        var perPixel = (places[1] - places[0]) / (cuts[1] - cuts[0]);
+        var (from, to) = (Vector2.Transform(places[0] + (min - cuts[0]) * perPixel, toPixels), Vector2.Transform(places[0] + (max - cuts[0]) * perPixel, toPixels));
+
+        // The pixels whose middles lie inside. The edge of a tile falls exactly on one, which rounding may shift a hair
+        // outward: the filter then takes a thousandth of a clear pixel, far less than a step of a channel.
+        var half = new Vector2(0.5f + 1e-3f);
+        var cover = PixelBox.Between(Vector2.Round(Vector2.Min(from, to) - half, MidpointRounding.ToPositiveInfinity), Vector2.Round(Vector2.Max(from, to) + half, MidpointRounding.ToNegativeInfinity));
+        return scissor is { } clip ? cover.Within(clip) : cover;
     }
 
     BatchState StateOf(in DrawItem item, GlTexture texture) =>

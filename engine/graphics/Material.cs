@@ -7,6 +7,12 @@ namespace Moonfable.Engine;
 /// </summary>
 public sealed record Shader(string Name, string Source)
 {
+    /// <summary>
+    /// Whether <c>shade</c> always gives the texel's alpha times the tint's. Then opaque art drawn through it hides what lies
+    /// behind, and the device may leave that out.
+    /// </summary>
+    public bool KeepsAlpha { get; init; }
+
     /// <summary>The picture times its tint. A "_LightRamp" texture, when given, recolours it by brightness.</summary>
     public static readonly Shader Plain = new("Plain", """
         uniform sampler2D _LightRamp;
@@ -18,7 +24,7 @@ public sealed record Shader(string Name, string Source)
         #endif
             return texel * tint;
         }
-        """);
+        """) { KeepsAlpha = true };
 }
 
 public enum Blend { Alpha, Additive, Multiply, Replace }
