@@ -100,7 +100,7 @@ static class Rasteriser
         // Row by row, how many opaque pixels stand in each column down to this row; the widest rectangle under each such
         // skyline is found with a stack of columns whose heights rise. Everyday art keeps both on the stack, since a pool
         // would allocate when a painter first asks it for their size.
-        var pooled = width >= MostColumnsOnStack ? ArrayPool<int>.Shared.Rent(2 * (width + 1)) : null;
+        var pooled = width > MostColumnsOnStack ? ArrayPool<int>.Shared.Rent(2 * (width + 1)) : null;
         var scratch = pooled is null ? stackalloc int[2 * (width + 1)] : pooled.AsSpan(0, 2 * (width + 1));
         Span<int> heights = scratch[..(width + 1)], rising = scratch[(width + 1)..];
         heights.Clear();

@@ -41,6 +41,17 @@ public sealed class CoverTests : IDisposable
         Assert.All(Enumerable.Range(0, Screen.Width * Screen.Height), pixel => Assert.Equal((255, 255, 255), ColourAt(picture, pixel)));
     }
 
+    [Fact]
+    public void What_lies_behind_the_card_is_left_out_and_not_the_card()
+    {
+        new Node("Farther").AddSprite("Sheet", Art.Parts["sheet"].Sprite, z: 2);
+
+        var picture = Photograph();
+
+        Assert.Equal(1, host.Device.DrawCalls);
+        Assert.All(Enumerable.Range(0, Screen.Width * Screen.Height), pixel => Assert.Equal((255, 0, 0), ColourAt(picture, pixel)));
+    }
+
     [Theory]
     [MemberData(nameof(SeeThroughFronts))]
     public void The_card_is_drawn_behind_what_lets_it_show(string front)
