@@ -22,7 +22,7 @@ public sealed class Routine
 
     internal bool WaitsForStep => wait.Kind == WaitKind.Step;
 
-    public void Stop() => steps = null;
+    public void Stop() => Release();
 
     internal void ResumeIfDue()
     {
@@ -55,6 +55,18 @@ public sealed class Routine
         _ => true,
     };
 
+    /// <summary>Whether it has ended; if so, it has let go of what it held.</summary>
+    internal bool Ended()
+    {
+        if (IsRunning) return false;
+        Release();
+        return true;
+    }
+
+    // One that has ended may still be held, by whoever waits for it or keeps it to stop it; what its steps refer to (the
+    // routines they waited for, the objects they made) must not live on with it.
+    void Release() => (steps, callers, wait) = (null, null, default);
+
     void Advance()
     {
         var current = steps!;
@@ -62,8 +74,8 @@ public sealed class Routine
         if (!IsRunning) return;
         if (!waits)
         {
-            steps = callers is { Count: > 0 } ? callers.Pop() : null;
-            wait = Wait.For(current);
+            if (callers is { Count: > 0 }) (steps, wait) = (callers.Pop(), Wait.For(current));
+            else Release();
             return;
         }
 

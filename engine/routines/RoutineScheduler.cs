@@ -15,7 +15,7 @@ internal sealed class RoutineScheduler(Clock clock)
 
         var routine = new Routine(owner, steps, clock);
         routine.Begin();
-        if (routine.IsRunning) routines.Add(routine);
+        if (!routine.Ended()) routines.Add(routine);
         return routine;
     }
 
@@ -24,7 +24,7 @@ internal sealed class RoutineScheduler(Clock clock)
     public void ResumeAfterFrame()
     {
         Resume(waitingForStep: false);
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => routine.Ended());
     }
 
     void Resume(bool waitingForStep)

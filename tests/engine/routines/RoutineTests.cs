@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 public sealed class RoutineTests : TestRuntime
 {
     readonly Component owner;
@@ -31,6 +33,54 @@ public sealed class RoutineTests : TestRuntime
         Frames();
         Assert.False(endless.IsRunning || waiting.IsRunning);
         Assert.Equal([0, 0, 2], frames);
+    }
+
+    public enum Ending { Finished, Stopped, NodeSwitchedOff, Threw }
+
+    // Whoever keeps a routine to stop it or wait for it keeps the routine itself, but not what its steps made or waited for.
+    [Theory]
+    [InlineData(Ending.Finished)]
+    [InlineData(Ending.Stopped)]
+    [InlineData(Ending.NodeSwitchedOff)]
+    [InlineData(Ending.Threw)]
+    public void A_routine_that_has_ended_lets_go_of_what_its_steps_held(Ending ending)
+    {
+        var (routine, held) = StartHolding(ending);
+        Frames(2);
+        if (ending == Ending.Stopped) routine.Stop();
+        if (ending == Ending.NodeSwitchedOff) owner.Node.Active = false;
+        Frames(2);
+
+        Assert.False(routine.IsRunning);
+        GC.Collect();
+        Assert.False(held.IsAlive);
+        GC.KeepAlive(routine);
+        Assert.Equal(ending == Ending.Threw ? 1 : 0, TakeErrors().Count);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (Routine, WeakReference) StartHolding(Ending ending)
+    {
+        var held = new object();
+        var last = ending switch
+        {
+            Ending.Finished => Wait.Frame,
+            Ending.Threw => Wait.Until(() => throw new InvalidOperationException("Broken")),
+            _ => Wait.Seconds(100),
+        };
+        return (owner.Start(Outer(held, Inner(held, last))), new(held));
+
+        static IEnumerator<Wait> Outer(object held, IEnumerator<Wait> inner)
+        {
+            yield return Wait.For(inner);
+            GC.KeepAlive(held);
+        }
+
+        static IEnumerator<Wait> Inner(object held, Wait last)
+        {
+            yield return last;
+            GC.KeepAlive(held);
+        }
     }
 
     [Fact]

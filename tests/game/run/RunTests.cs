@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 public class RunTests
 {
     [Theory]
@@ -86,6 +88,26 @@ public class RunTests
 
         var counts = Enumerable.Range(0, 12).Select(_ => NodesAfterRestart()).ToList();
         Assert.InRange(counts[8..].Average(), 0, counts[..4].Average() * 1.05);
+    }
+
+    // The scene's count cannot see a hero that has left it but is still held.
+    [Fact]
+    public void Restarts_let_go_of_the_heroes_before_them()
+    {
+        using var game = TestGame.On("#H.#\n#==#");
+        var earlier = Enumerable.Range(0, 3).Select(_ => RestartAndForget(game)).ToList();
+
+        GC.Collect();
+        Assert.All(earlier, hero => Assert.False(hero.IsAlive));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference RestartAndForget(TestGame game)
+    {
+        var hero = new WeakReference(game.Hero.Node);
+        game.Game.Restart();
+        game.Wait(0.1).UntilReady();
+        return hero;
     }
 
     [Fact]
