@@ -98,6 +98,9 @@ static partial class GameBenchmark
         play.Driver.Game.Restart();
         play.Frames(6, piloted: false);
         play.UntilReady().Frames(SecondsPlayed * 60);
+
+        // Garbage that waits for a collection is not growth: only what a restart keeps should count.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         return ResidentMegabytes();
     }
 
