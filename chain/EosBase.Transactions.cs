@@ -19,16 +19,19 @@ public partial class EosBase
         ArgumentNullException.ThrowIfNull(trx, nameof(Transaction));
         var signer = EosConfig.SignProvider ?? throw new ArgumentNullException(nameof(EosConfig.SignProvider));
 
-        // A signature over an empty chain id would be one that no chain takes.
         var info = string.IsNullOrWhiteSpace(EosConfig.ChainId) ? await GetNodeInfo() : null;
         var chainId = info is null ? EosConfig.ChainId! : info.chain_id is { Length: > 0 } id ? id : throw Lacks("chain id");
+        _ = CryptoHelper.ChainIdBytes(chainId);
         if (trx.expiration == DateTime.MinValue || trx.ref_block_num == 0 || trx.ref_block_prefix == 0)
             await SetReferenceBlock(trx, info ?? await GetNodeInfo());
 
         var packed = await AbiSerializer.SerializePackedTransaction(trx);
-        if (requiredKeys is null or []) requiredKeys = await GetRequiredKeys([.. await signer.GetAvailableKeys()], trx);
+        if (requiredKeys is null or [])
+            requiredKeys = await GetRequiredKeys([.. await signer.GetAvailableKeys()], trx) ?? throw Lacks("required keys");
         var contracts = trx.actions?.ConvertAll(action => action.account!);
-        return new SignedTransaction { Signatures = await signer.Sign(chainId, requiredKeys, packed, contracts), PackedTransaction = packed };
+        var signatures = (await signer.Sign(chainId, requiredKeys, packed, contracts)).ToList();
+        CheckSignedByAll(requiredKeys, signatures, CryptoHelper.SigningDigest(chainId, packed));
+        return new SignedTransaction { Signatures = signatures, PackedTransaction = packed };
     }
 
     /// <summary>Leaves <paramref name="trx"/> as it is.</summary>
@@ -55,6 +58,21 @@ public partial class EosBase
     }
 
     static InvalidDataException Lacks(string what) => new($"The node's answer has no {what}.");
+
+    // A transaction that lacks a signature would only be refused by the node, far from the signer that skipped its key.
+    // An R1 signature cannot be traced to its key here, so R1 keys are only counted.
+    static void CheckSignedByAll(List<string> requiredKeys, List<string> signatures, byte[] digest)
+    {
+        var k1Signatures = signatures.Where(signature => signature.StartsWith(CryptoHelper.K1SignaturePrefix, StringComparison.Ordinal)).ToList();
+        var signers = k1Signatures.ConvertAll(signature => CryptoHelper.RecoverPublicKey(signature, digest));
+        var others = requiredKeys.Where(key => CryptoHelper.FindK1PublicKey(key) is null).Distinct().ToList();
+
+        List<string> unsigned = [.. requiredKeys.Where(key => !others.Contains(key) && !signers.Exists(signer => CryptoHelper.IsSameKey(signer, key)))];
+        if (signatures.Count - k1Signatures.Count < others.Count) unsigned.AddRange(others);
+        if (unsigned is [_, ..])
+            throw new InvalidOperationException(
+                $"No signer holds the required key{(unsigned.Count > 1 ? "s" : "")} {string.Join(", ", unsigned.Distinct())}.");
+    }
 
     async Task<GetInfoResponse> GetNodeInfo() => await Api.GetInfo() ?? throw Lacks("chain info");
 

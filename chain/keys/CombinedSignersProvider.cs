@@ -1,3 +1,4 @@
+using Chainwright.Core.Helpers;
 using Chainwright.Core.Interfaces;
 
 namespace Chainwright.Core.Providers;
@@ -10,7 +11,13 @@ public class CombinedSignersProvider(List<ISignProvider> signers) : ISignProvide
     public List<ISignProvider> Signers { get; set; } =
         signers is [_, ..] ? signers : throw new ArgumentNullException("Required atleast one signer.");
 
-    public Task<IEnumerable<string>> GetAvailableKeys() => AskAll(signer => signer.GetAvailableKeys());
+    /// <summary>A key that two signers hold is offered once, in the text of the first, whichever form each writes it in.</summary>
+    public async Task<IEnumerable<string>> GetAvailableKeys() =>
+        (await AskAll(signer => signer.GetAvailableKeys())).Aggregate(new List<string>(), (offered, key) =>
+        {
+            if (!offered.Exists(earlier => CryptoHelper.IsSameKey(earlier, key))) offered.Add(key);
+            return offered;
+        });
 
     public Task<IEnumerable<string>> Sign(
         string chainId, IEnumerable<string>? requiredKeys, byte[] signBytes, IEnumerable<string>? abiNames = null) =>

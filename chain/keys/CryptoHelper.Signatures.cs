@@ -8,8 +8,16 @@ public static partial class CryptoHelper
     static readonly byte[] NoContextFreeData = new byte[SHA256.HashSizeInBytes];
 
     /// <summary>What a signature over <paramref name="signBytes"/> on that chain really signs.</summary>
+    /// <exception cref="FormatException">The chain id is not 64 hexadecimal digits.</exception>
     public static byte[] SigningDigest(string chainId, byte[] signBytes) =>
-        SHA256.HashData([.. SerializationHelper.HexStringToByteArray(chainId), .. signBytes, .. NoContextFreeData]);
+        SHA256.HashData([.. ChainIdBytes(chainId), .. signBytes, .. NoContextFreeData]);
+
+    /// <summary>A signature over a shorter or longer id would be one that no chain takes.</summary>
+    /// <exception cref="FormatException">The chain id is not 64 hexadecimal digits.</exception>
+    public static byte[] ChainIdBytes(string? chainId) =>
+        chainId is { Length: 2 * SHA256.HashSizeInBytes } && chainId.All(char.IsAsciiHexDigit)
+            ? SerializationHelper.HexStringToByteArray(chainId)
+            : throw new FormatException($"The chain id \"{chainId}\" is not 64 hexadecimal digits.");
 
     /// <summary>The public key, as a legacy text, whose owner made this "SIG_K1_" signature if it was made over this digest.</summary>
     public static string RecoverPublicKey(string signature, byte[] digest)

@@ -15,6 +15,7 @@ public static partial class CryptoHelper
     internal const string LegacyPublicPrefix = "EOS";
     internal const string K1PublicPrefix = "PUB_K1_";
     internal const string R1PublicPrefix = "PUB_R1_";
+    internal const string K1PrivatePrefix = "PVT_K1_";
     internal const string R1PrivatePrefix = "PVT_R1_";
     internal const string K1SignaturePrefix = "SIG_K1_";
     internal const string R1SignaturePrefix = "SIG_R1_";
@@ -52,14 +53,17 @@ public static partial class CryptoHelper
     public static string SignBytesToString(byte[] signBytes, string keyType = "K1", string prefix = K1SignaturePrefix) =>
         KeyToString(signBytes, keyType, prefix);
 
+    /// <summary>Reads the "PUB_R1_" and "PUB_K1_" texts, and the legacy one after <paramref name="prefix"/>.</summary>
     /// <returns>The key, then its checksum.</returns>
     public static byte[] PubKeyStringToBytes(string key, string prefix = LegacyPublicPrefix) =>
-        Decode(key, R1PublicPrefix, PUB_KEY_DATA_SIZE, "R1") ?? Decode(key, prefix, PUB_KEY_DATA_SIZE, null)
-        ?? throw new FormatException("unrecognized public key format.");
+        Decode(key, R1PublicPrefix, PUB_KEY_DATA_SIZE, "R1") ?? Decode(key, K1PublicPrefix, PUB_KEY_DATA_SIZE, "K1")
+        ?? Decode(key, prefix, PUB_KEY_DATA_SIZE, null) ?? throw new FormatException("unrecognized public key format.");
 
+    /// <summary>Reads the "PVT_R1_" and "PVT_K1_" texts, and takes any other for the legacy form.</summary>
     /// <returns>The version byte of a legacy key, the key, then its checksum.</returns>
     public static byte[] PrivKeyStringToBytes(string key) =>
-        Decode(key, R1PrivatePrefix, PRIV_KEY_DATA_SIZE, "R1") ?? StringToKey(key, PRIV_KEY_DATA_SIZE, Wif);
+        Decode(key, R1PrivatePrefix, PRIV_KEY_DATA_SIZE, "R1") ?? Decode(key, K1PrivatePrefix, PRIV_KEY_DATA_SIZE, "K1")
+        ?? StringToKey(key, PRIV_KEY_DATA_SIZE, Wif);
 
     /// <returns>The signature, then its checksum.</returns>
     public static byte[] SignStringToBytes(string sign) =>
@@ -73,7 +77,24 @@ public static partial class CryptoHelper
     public static byte[]? FindK1PublicKey(string key) =>
         (Decode(key, K1PublicPrefix, PUB_KEY_DATA_SIZE, "K1") ?? Decode(key, LegacyPublicPrefix, PUB_KEY_DATA_SIZE, null))?[..PUB_KEY_DATA_SIZE];
 
+    /// <summary>Whether two texts name one key: the same text, or the same secp256k1 key in either of its forms.</summary>
+    public static bool IsSameKey(string key, string other) =>
+        key == other || TryFindK1PublicKey(key) is { } bytes && TryFindK1PublicKey(other) is { } otherBytes && bytes.SequenceEqual(otherBytes);
+
     internal static bool HasPrefix(string text, string prefix) => text.StartsWith(prefix, StringComparison.Ordinal);
+
+    // A damaged text names no key, rather than stopping a search for one.
+    static byte[]? TryFindK1PublicKey(string key)
+    {
+        try
+        {
+            return FindK1PublicKey(key);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
 
     static byte[]? Decode(string text, string prefix, int size, string? keyType) =>
         HasPrefix(text, prefix) ? StringToKey(text[prefix.Length..], size, keyType) : null;

@@ -36,9 +36,12 @@ public class DefaultSignProvider : ISignProvider
     {
         if (requiredKeys is null) return Task.FromResult(Enumerable.Empty<string>());
         var digest = CryptoHelper.SigningDigest(chainId, signBytes);
-        return Task.FromResult<IEnumerable<string>>(
-            [.. requiredKeys.Distinct().Where(Keys.ContainsKey).Select(key => SignDigest(key, digest))]);
+        return Task.FromResult<IEnumerable<string>>([.. requiredKeys.Select(HeldKey).OfType<string>().Distinct().Select(key => SignDigest(key, digest))]);
     }
+
+    /// <summary>The text under which this signer holds a key, in whichever form the key is asked for.</summary>
+    string? HeldKey(string required) =>
+        Keys.ContainsKey(required) ? required : Keys.Keys.FirstOrDefault(held => CryptoHelper.IsSameKey(held, required));
 
     public string Sign(string chainId, byte[] signBytes) =>
         SignDigest(Keys.Keys.FirstOrDefault() ?? throw new InvalidOperationException("The signer holds no key."),

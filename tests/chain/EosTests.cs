@@ -70,12 +70,32 @@ public sealed class EosTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"chain_id":""}""")]
-    [InlineData("null")]
-    public async Task Nothing_is_signed_without_a_chain_id(string info)
+    [InlineData("""{"chain_id":""}""", null, "The node's answer has no chain id.")]
+    [InlineData("null", null, "The node's answer has no chain info.")]
+    [InlineData("""{"chain_id":"1111"}""", null, "The chain id \"1111\" is not 64 hexadecimal digits.")]
+    [InlineData(null, "11111111111111111111111111111111111111111111111111111111111111", "The chain id \"11111111111111111111111111111111111111111111111111111111111111\" is not 64 hexadecimal digits.")]
+    [InlineData(null, "zz11111111111111111111111111111111111111111111111111111111111111", "The chain id \"zz11111111111111111111111111111111111111111111111111111111111111\" is not 64 hexadecimal digits.")]
+    public async Task Nothing_is_signed_without_a_chain_id_of_64_hexadecimal_digits(string? info, string? configured, string message)
     {
-        node.AnswerNext(info);
-        await Assert.ThrowsAsync<InvalidDataException>(() => eos.SignTransaction(Known.Transfer(), [Known.PublicKeyOne]));
+        config.ChainId = configured;
+        if (info is not null) node.AnswerNext(info);
+        var refusal = await Assert.ThrowsAnyAsync<SystemException>(() => eos.SignTransaction(Known.Transfer(), [Known.PublicKeyOne]));
+        Assert.Equal(message, refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(Known.K1PublicKeyOne, null)]
+    [InlineData(null, "The node's answer has no required keys.")]
+    [InlineData(Known.PublicKeyOne + "," + Known.K1PublicKeyOne, null)]
+    [InlineData("EOS6PhSs6H49U1Lb6vz9GDtUF9RjtpFpkS6Rxm94LumQrnD1YqfSG", "No signer holds the required key EOS6PhSs6H49U1Lb6vz9GDtUF9RjtpFpkS6Rxm94LumQrnD1YqfSG.")]
+    public async Task Every_key_that_the_node_requires_is_signed_for_or_signing_fails_naming_it(string? required, string? message)
+    {
+        config.ChainId = Known.ChainId;
+        await eos.SignTransaction(Known.Transfer(), [Known.PublicKeyOne]);
+        node.AnswerNext(ChainJson.Serialize(new GetRequiredKeysResponse { required_keys = required?.Split(',').ToList() }));
+
+        if (message is null) Assert.Single((await eos.SignTransaction(Known.Transfer())).Signatures!);
+        else Assert.Equal(message, (await Assert.ThrowsAnyAsync<SystemException>(() => eos.SignTransaction(Known.Transfer()))).Message);
     }
 
     [Theory]

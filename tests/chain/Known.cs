@@ -8,6 +8,8 @@ static class Known
 {
     public const string PrivateKeyOne = "5HpHagT65TZzG1PH3CSu63k8DbpvD8s5ip4nEB3kEsreAnchuDf";
     public const string PublicKeyOne = "EOS5p78kHbL33Rn3JWkTWRE2B9uz6gy4r1KbfAKLNQGE3ovMBS5bu";
+    public const string K1PrivateKeyOne = "PVT_K1_1111111111111111111111111111111D8bqLH";
+    public const string K1PublicKeyOne = "PUB_K1_5p78kHbL33Rn3JWkTWRE2B9uz6gy4r1KbfAKLNQGE3ovLY8E9M";
     public const string TransferDigest = "e4b33d7dd7b7fbbc2e9154463cb91c6c1c9188edb67f65ce26f7792330123d27";
 
     public const string PackedTransfer = "fc890c5ee503d3b4a2b1000000000100a6823403ea3055000000572d3ccdcd010000000000855c3400000000a8ed3232"

@@ -17,6 +17,8 @@ public class KnownFigureTests
 
         Assert.Equal(Known.PrivateKeyOne, Base58.Bitcoin.Encode([.. wif, .. SHA256.HashData(SHA256.HashData(wif))[..4]]));
         Assert.Equal(Known.PublicKeyOne, "EOS" + Base58.Bitcoin.Encode([.. point, .. Ripemd160(point)[..4]]));
+        Assert.Equal(Known.K1PublicKeyOne, "PUB_K1_" + Base58.Bitcoin.Encode([.. point, .. Ripemd160([.. point, .. "K1"u8])[..4]]));
+        Assert.Equal(Known.K1PrivateKeyOne, "PVT_K1_" + Base58.Bitcoin.Encode([.. wif[1..], .. Ripemd160([.. wif[1..], .. "K1"u8])[..4]]));
     }
 
     [Fact]

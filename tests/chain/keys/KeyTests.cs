@@ -19,6 +19,11 @@ public class KeyTests
         Assert.Equal(one, GetPrivateKeyBytesWithoutCheckSum(Known.PrivateKeyOne));
         Assert.Equal(Known.PublicKeyOne, GetPublicKey(Known.PrivateKeyOne));
         Assert.Equal(PubKeyStringToBytes(Known.PublicKeyOne)[..33], FindK1PublicKey(KeyToString(K1Curve.PublicKeyOf(one), "K1", "PUB_K1_")));
+
+        Assert.Equal(one, GetPrivateKeyBytesWithoutCheckSum(Known.K1PrivateKeyOne));
+        Assert.Equal(Known.PublicKeyOne, GetPublicKey(Known.K1PrivateKeyOne));
+        Assert.Equal(PubKeyStringToBytes(Known.PublicKeyOne)[..33], PubKeyStringToBytes(Known.K1PublicKeyOne)[..33]);
+        Assert.Equal(Known.PublicKeyOne, PubKeyBytesToString(PubKeyStringToBytes(Known.K1PublicKeyOne)[..33]));
     }
 
     [Fact]
@@ -33,11 +38,13 @@ public class KeyTests
             KeyToString(new byte[33], "sha256x2"),
             Base58.Bitcoin.Encode([.. otherVersion, .. SHA256.HashData(SHA256.HashData(otherVersion))[..4]]),
             KeyToString(new byte[32], "K1", "PVT_R1_"),
+            KeyToString(new byte[32], "R1", "PVT_K1_"),
         ];
 
         Assert.All(
             damaged, text => Assert.DoesNotContain(text[8..20], Assert.Throws<FormatException>(() => PrivKeyStringToBytes(text)).ToString()));
         Assert.Throws<FormatException>(() => PubKeyStringToBytes(Known.PublicKeyOne[..^1] + "v"));
+        Assert.Throws<FormatException>(() => PubKeyStringToBytes(KeyToString(new byte[33], "R1", "PUB_K1_")));
         Assert.Throws<FormatException>(() => SignStringToBytes(KeyToString(new byte[65], "R1", "SIG_K1_")));
     }
 

@@ -49,6 +49,32 @@ public class SignerTests
     }
 
     [Fact]
+    public async Task A_key_is_matched_by_its_bytes_whichever_text_form_names_it()
+    {
+        var fromK1Text = new DefaultSignProvider(Known.K1PrivateKeyOne);
+        var underK1Text = new DefaultSignProvider(new Dictionary<string, string> { [Known.K1PublicKeyOne] = Known.PrivateKeyOne });
+
+        Assert.Equal([Known.PublicKeyOne], await fromK1Text.GetAvailableKeys());
+        Assert.Equal([Known.K1PublicKeyOne], await underK1Text.GetAvailableKeys());
+        Assert.Equal([Known.K1PublicKeyOne], await new CombinedSignersProvider([underK1Text, fromK1Text]).GetAvailableKeys());
+        foreach (var (signer, required) in new[] { fromK1Text, underK1Text }.SelectMany(_ => new[] { Known.PublicKeyOne, Known.K1PublicKeyOne }, ValueTuple.Create))
+        {
+            var signature = Assert.Single(await signer.Sign(Known.ChainId, [required, Known.PublicKeyOne], [1]));
+            Assert.Equal(Known.PublicKeyOne, CryptoHelper.RecoverPublicKey(signature, CryptoHelper.SigningDigest(Known.ChainId, [1])));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("11111111111111111111111111111111111111111111111111111111111111")]
+    [InlineData("zz11111111111111111111111111111111111111111111111111111111111111")]
+    public void Nothing_is_signed_for_a_chain_id_that_is_not_64_hexadecimal_digits(string chainId)
+    {
+        var refusal = Assert.Throws<FormatException>(() => new DefaultSignProvider(Known.PrivateKeyOne).Sign(chainId, [1]));
+        Assert.Equal($"The chain id \"{chainId}\" is not 64 hexadecimal digits.", refusal.Message);
+    }
+
+    [Fact]
     public void A_signer_refuses_R1_keys_and_cannot_sign_without_a_key()
     {
         var r1 = CryptoHelper.GenerateKeyPair("R1");
