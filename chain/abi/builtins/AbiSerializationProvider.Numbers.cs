@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Chainwright.Core.Helpers;
 using static Chainwright.Core.Helpers.SerializationHelper;
 
@@ -20,9 +21,9 @@ public partial class AbiSerializationProvider
     public static void WriteInt32(MemoryStream ms, object? value) => WriteInteger(ms, Convert.ToInt32(Given(value), Invariant));
     public static void WriteUint32(MemoryStream ms, object? value) => WriteInteger(ms, Convert.ToUInt32(Given(value), Invariant));
     public static void WriteInt64(MemoryStream ms, object? value) => ms.Write(SignedDecimalToBinary(sizeof(long), NumberText(value)));
-    public static void WriteUint64(MemoryStream ms, object? value) => ms.Write(DecimalToBinary(sizeof(ulong), NumberText(value)));
+    public static void WriteUint64(MemoryStream ms, object? value) => ms.Write(DecimalToBinary(sizeof(ulong), DigitsText(value)));
     public static void WriteInt128(MemoryStream ms, object? value) => ms.Write(SignedDecimalToBinary(WideIntegerSize, NumberText(value)));
-    public static void WriteUInt128(MemoryStream ms, object? value) => ms.Write(DecimalToBinary(WideIntegerSize, NumberText(value)));
+    public static void WriteUInt128(MemoryStream ms, object? value) => ms.Write(DecimalToBinary(WideIntegerSize, DigitsText(value)));
 
     public sbyte ReadInt8(byte[] data, ref int readIndex) => ReadInteger<sbyte>(data, ref readIndex);
     public byte ReadByte(byte[] data, ref int readIndex) => ReadInteger<byte>(data, ref readIndex);
@@ -66,11 +67,17 @@ public partial class AbiSerializationProvider
         return (int)(zigzag % 2 == 0 ? zigzag >> 1 : ~(zigzag >> 1));
     }
 
+    /// <summary>A text is read in the invariant form, without thousands separators: "1,5" is refused, not taken for 15.</summary>
     public static void WriteFloat32(MemoryStream ms, object? value) =>
-        WriteInteger(ms, BitConverter.SingleToUInt32Bits(Convert.ToSingle(Given(value), Invariant)));
+        WriteInteger(ms, BitConverter.SingleToUInt32Bits(Finite(value is string text
+            ? float.Parse(text, NumberStyles.Float, Invariant)
+            : Convert.ToSingle(Given(value), Invariant), value)));
 
+    /// <inheritdoc cref="WriteFloat32"/>
     public static void WriteFloat64(MemoryStream ms, object? value) =>
-        WriteInteger(ms, BitConverter.DoubleToUInt64Bits(Convert.ToDouble(Given(value), Invariant)));
+        WriteInteger(ms, BitConverter.DoubleToUInt64Bits(Finite(value is string text
+            ? double.Parse(text, NumberStyles.Float, Invariant)
+            : Convert.ToDouble(Given(value), Invariant), value)));
 
     /// <summary>A text of exactly 32 hex digits is the 16 bytes themselves, as the reader gives them. Anything else is a number.</summary>
     public static void WriteFloat128(MemoryStream ms, object? value) => ms.Write(value switch
@@ -98,6 +105,20 @@ public partial class AbiSerializationProvider
     public DateTime ReadBlockTimestampType(byte[] data, ref int readIndex) => BlockTimestampToDate(ReadUint32(data, ref readIndex));
 
     static string NumberText(object? value) => Convert.ToString(Given(value), Invariant) ?? "";
+
+    // An empty text would be the number 0.
+    static string DigitsText(object? value) => NumberText(value) is [_, ..] text ? text : throw new FormatException("invalid number");
+
+    // A finite number too large for the width would be stored as infinity; only infinity itself may be.
+    static T Finite<T>(T real, object? given) where T : IFloatingPointIeee754<T> =>
+        !T.IsInfinity(real) || given is string text && InfinityText().IsMatch(text) || given is not string && IsInfinite(given)
+            ? real
+            : throw new OverflowException("number is out of range");
+
+    static bool IsInfinite(object? number) => number is double or float && double.IsInfinity(Convert.ToDouble(number, Invariant));
+
+    [GeneratedRegex(@"^\s*[-+]?(Infinity|∞)\s*\z", RegexOptions.IgnoreCase)]
+    private static partial Regex InfinityText();
 
     static void WriteInteger<T>(MemoryStream ms, T value) where T : IBinaryInteger<T>
     {

@@ -16,8 +16,12 @@ public partial class AbiSerializationProvider
 
     public byte[] ReadBytes(byte[] data, ref int readIndex) => TakeCounted(data, ref readIndex).ToArray();
 
-    public static void WriteString(MemoryStream ms, object? value) => WriteBytes(ms, Encoding.UTF8.GetBytes(Text(value)));
+    // A lone half of a surrogate pair has no UTF-8 form; the default encoder would write a replacement character in its place.
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    public static void WriteString(MemoryStream ms, object? value) => WriteBytes(ms, StrictUtf8.GetBytes(Text(value)));
+
+    /// <summary>Bytes that are not UTF-8 read as replacement characters: a chain's strings are not checked when they are stored.</summary>
     public string ReadString(byte[] data, ref int readIndex) => Encoding.UTF8.GetString(TakeCounted(data, ref readIndex));
 
     /// <summary>Refuses a text that would be stored as another name, as "bob0" would as "bob".</summary>

@@ -30,10 +30,14 @@ public class BuiltInTypeTests
     [InlineData("asset", "1.0000 WAX", "10270000000000000457415800000000", null)]
     [InlineData("asset", "-0.0005 WAX", "fbffffffffffffff0457415800000000", null)]
     [InlineData("asset", " 1. WAX ", "01000000000000000057415800000000", "1 WAX")]
-    [InlineData("symbol", "4,wix", "0477697800000000", null)]
-    [InlineData("symbol_code", "ABCDEFGHI", "4142434445464748", "ABCDEFGH")]
+    [InlineData("asset", "-1.000000000000000000 ABCDEFG", "00009c584c491ff21241424344454647", null)]
+    [InlineData("symbol", "18,WAX", "1257415800000000", null)]
+    [InlineData("symbol_code", "ABCDEFG", "4142434445464700", null)]
     [InlineData("checksum160", "00112233445566778899aabbccddeeff00112233", "00112233445566778899aabbccddeeff00112233", null)]
     [InlineData("public_key", Known.PublicKeyOne, "000279be667ef9dcbbac55a06295ce870b07029bfcdb2dce28d959f2815b16f81798", null)]
+    [InlineData("public_key", Known.K1PublicKeyOne, "000279be667ef9dcbbac55a06295ce870b07029bfcdb2dce28d959f2815b16f81798", Known.PublicKeyOne)]
+    [InlineData("float64", "-1.5e3", "00000000007097c0", -1500.0)]
+    [InlineData("float32", "Infinity", "0000807f", float.PositiveInfinity)]
     public void A_value_is_written_as_the_chain_expects_and_reads_back(string type, object value, string hex, object? readBack)
     {
         using var place = new ForeignPlace();
@@ -55,12 +59,35 @@ public class BuiltInTypeTests
     [InlineData("name", "Bob", null)]
     [InlineData("name", "aaaaaaaaaaaaz", null)]
     [InlineData("name", "aaaaaaaaaaaaaa", null)]
-    [InlineData("asset", "WAX", "Asset must begin with a number")]
-    [InlineData("asset", "10", null)]
+    [InlineData("asset", "WAX", "\"WAX\" is not an asset: it must begin with a number.")]
+    [InlineData("asset", "10", "\"10\" is not an asset: it must be an amount such as 1.0000, one space and a symbol code.")]
     [InlineData("asset", "922337203685477.5808 WAX", "number is out of range")]
-    [InlineData("asset", "1.0 WÄX", "Invalid symbol.")]
-    [InlineData("symbol", "WAX", "Invalid symbol.")]
-    [InlineData("symbol", "256,WAX", null)]
+    [InlineData("asset", "1.0 WÄX", "\"1.0 WÄX\" is not an asset: its symbol code must be 1 to 7 capital letters.")]
+    [InlineData("asset", "1,0000 WAX", "\"1,0000 WAX\" is not an asset: it must be an amount such as 1.0000, one space and a symbol code.")]
+    [InlineData("asset", "1e3 WAX", "\"1e3 WAX\" is not an asset: it must be an amount such as 1.0000, one space and a symbol code.")]
+    [InlineData("asset", "1.00.00 WAX", "\"1.00.00 WAX\" is not an asset: it must be an amount such as 1.0000, one space and a symbol code.")]
+    [InlineData("asset", "1.0000  WAX", "\"1.0000  WAX\" is not an asset: it must be an amount such as 1.0000, one space and a symbol code.")]
+    [InlineData("asset", "1.0000", "\"1.0000\" is not an asset: it must be an amount such as 1.0000, one space and a symbol code.")]
+    [InlineData("asset", "+1.0000 WAX", "\"+1.0000 WAX\" is not an asset: it must begin with a number.")]
+    [InlineData("asset", "1.0000 wax", "\"1.0000 wax\" is not an asset: its symbol code must be 1 to 7 capital letters.")]
+    [InlineData("asset", "1.0000 W1X", "\"1.0000 W1X\" is not an asset: its symbol code must be 1 to 7 capital letters.")]
+    [InlineData("asset", "1.0000 ABCDEFGH", "\"1.0000 ABCDEFGH\" is not an asset: its symbol code must be 1 to 7 capital letters.")]
+    [InlineData("asset", "1.0000000000000000000 WAX", "\"1.0000000000000000000 WAX\" is not an asset: its precision must be at most 18.")]
+    [InlineData("symbol", "WAX", "\"WAX\" is not a symbol: it must be a precision, a comma and a symbol code, such as 4,WAX.")]
+    [InlineData("symbol", "19,WAX", "\"19,WAX\" is not a symbol: its precision must be at most 18.")]
+    [InlineData("symbol", "255,WAX", "\"255,WAX\" is not a symbol: its precision must be at most 18.")]
+    [InlineData("symbol", "99999999999,WAX", "\"99999999999,WAX\" is not a symbol: its precision must be at most 18.")]
+    [InlineData("symbol", "4,wax", "\"4,wax\" is not a symbol: its symbol code must be 1 to 7 capital letters.")]
+    [InlineData("symbol", "4,", "\"4,\" is not a symbol: its symbol code must be 1 to 7 capital letters.")]
+    [InlineData("symbol_code", "wax", "\"wax\" is not a symbol code: it must be 1 to 7 capital letters.")]
+    [InlineData("symbol_code", "ABCDEFGH", "\"ABCDEFGH\" is not a symbol code: it must be 1 to 7 capital letters.")]
+    [InlineData("symbol_code", "", "\"\" is not a symbol code: it must be 1 to 7 capital letters.")]
+    [InlineData("uint64", "", "invalid number")]
+    [InlineData("uint128", "", "invalid number")]
+    [InlineData("float64", "1,5", null)]
+    [InlineData("float64", "1e309", "number is out of range")]
+    [InlineData("float32", "1e39", "number is out of range")]
+    [InlineData("float32", 1e300, "number is out of range")]
     [InlineData("checksum160", "0011", "Binary data has incorrect size")]
     [InlineData("checksum160", "00112233445566778899aabbccddeeff001122334", null)]
     [InlineData("bool", 1, null)]
@@ -73,6 +100,14 @@ public class BuiltInTypeTests
         Assert.Equal(message ?? failure.Message, failure.Message);
     }
 
+    // Not in the table above: the texts of attributes and of serialized theory data are UTF-8, which these have no form in.
+    [Fact]
+    public void Half_of_a_surrogate_pair_is_refused_rather_than_written_as_another_character()
+    {
+        Assert.ThrowsAny<ArgumentException>(() => serializer.Serialize("\ud800", "string"));
+        Assert.ThrowsAny<ArgumentException>(() => serializer.Serialize("a\udc00b", "string"));
+    }
+
     [Theory]
     [InlineData("bytes", "030102")]
     [InlineData("string", "ffffffff07")]
@@ -80,7 +115,14 @@ public class BuiltInTypeTests
     [InlineData("varuint32", "808080808000")]
     [InlineData("varuint32", "ffffffff1f")]
     [InlineData("asset", "102700000000000004574158")]
-    public void Cut_or_overlong_bytes_are_refused(string type, string hex) =>
+    [InlineData("asset", "10270000000000000477617800000000")]
+    [InlineData("symbol", "1357415800000000")]
+    [InlineData("symbol", "0400000000000000")]
+    [InlineData("symbol", "0457004100000000")]
+    [InlineData("symbol_code", "7761780000000000")]
+    [InlineData("symbol_code", "4142434445464748")]
+    [InlineData("extended_asset", "1027000000000000042c30303030205700000000000000000000")]
+    public void Cut_overlong_or_malformed_bytes_are_refused(string type, string hex) =>
         Assert.ThrowsAny<SystemException>(() => serializer.Deserialize<object>(Convert.FromHexString(hex), type));
 
     [Theory]
@@ -111,6 +153,7 @@ public class BuiltInTypeTests
 
         var legacy = serializer.Serialize(Known.PrivateKeyOne, "private_key");
         Assert.Equal([.. new byte[32], 1], legacy);
+        Assert.Equal(legacy, serializer.Serialize(Known.K1PrivateKeyOne, "private_key"));
         var refusal = Assert.Throws<InvalidDataException>(() => serializer.Deserialize<string>(legacy, "private_key"));
         Assert.Equal("private key type not supported.", refusal.Message);
     }
