@@ -9,6 +9,8 @@ public partial class AbiSerializationProvider
 {
     public virtual byte[] SerializePackedTransaction(Transaction trx, Dictionary<string, Abi> abiMap) => ToBytes(ms =>
     {
+        if (trx.expiration == DateTime.MinValue)
+            throw new InvalidDataException("The transaction has no expiration: give it one, or let SignTransaction take it from a reference block.");
         WriteTimePointSec(ms, trx.expiration);
         WriteUint16(ms, trx.ref_block_num);
         WriteUint32(ms, trx.ref_block_prefix);
@@ -19,7 +21,7 @@ public partial class AbiSerializationProvider
         WriteList(ms, trx.actions, WriteByItsAbi);
         WriteList(ms, trx.transaction_extensions, WriteExtension);
 
-        void WriteByItsAbi(MemoryStream stream, Action action) => WriteAction(stream, action, abiMap[action.account ?? ""]);
+        void WriteByItsAbi(MemoryStream stream, Action action) => WriteAction(stream, action, abiMap[ContractOf(action)]);
     });
 
     /// <summary>Fetches the ABIs first. Leave the transaction unchanged until the task has ended.</summary>
@@ -36,9 +38,15 @@ public partial class AbiSerializationProvider
 
     public void WriteAction(MemoryStream ms, Action action, Abi abi)
     {
-        WriteName(ms, action.account);
-        WriteName(ms, action.name);
-        WriteList(ms, action.authorization, WritePermissionLevel);
+        WriteName(ms, ContractOf(action));
+        WriteName(ms, action.name ?? throw new InvalidDataException($"An action of {action.account} has no name."));
+        WriteList(ms, action.authorization, (stream, level) =>
+        {
+            if (level.actor is null || level.permission is null)
+                throw new InvalidDataException(
+                    $"An authorization of {action.account}::{action.name} has no {(level.actor is null ? "actor" : "permission")}.");
+            WritePermissionLevel(stream, level);
+        });
         WriteBytes(ms, action.data as byte[] ?? SerializeActionData(action, abi));
     }
 
@@ -79,6 +87,8 @@ public partial class AbiSerializationProvider
         DecodeData(ReadActionBody(data, action, ref readIndex), abi);
         return action;
     }
+
+    static string ContractOf(Action action) => action.account ?? throw new InvalidDataException("An action has no contract account.");
 
     static IEnumerable<Action> AllActions(Transaction trx) => [.. trx.context_free_actions ?? [], .. trx.actions ?? []];
 

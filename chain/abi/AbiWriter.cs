@@ -66,8 +66,14 @@ sealed class AbiWriter(AbiSerializationProvider provider, Abi abi, MemoryStream 
 
         if (!found || extensionLeftOut)
             throw new InvalidDataException($"{(found ? "Unexpected" : "Missing")} {abiStruct.name}.{field.name} (type={field.type})");
+        if (JsonValues.IsNull(value) && !IsOptional(field.type ?? ""))
+            throw new InvalidDataException($"{abiStruct.name}.{field.name} is null, and needs a value of type {field.type}.");
         Write(value, field.type ?? "", extensionAllowed: true, depth + 1);
     }
+
+    // Null is a value only of an optional, or of an extension that holds one.
+    bool IsOptional(string type) =>
+        Resolve(type) is var resolved && (Before(OptionalMark, resolved) is not null || Before(ExtensionMark, resolved) is { } extended && IsOptional(extended));
 
     // Null is a value of its own where the extension holds an optional.
     bool IsUnset(object? value, AbiField extension) =>

@@ -9,6 +9,18 @@ public class ApiErrorException : Exception
     [JsonProperty(Required = Required.Always)] public int code;
     [JsonProperty(Required = Required.AllowNull)] public string? message;
     [JsonProperty(Required = Required.AllowNull)] public ApiError? error;
+
+    /// <summary>Such as "The node refused the request: 500 Internal Service Error, unsatisfied_authorization: … (first detail)".</summary>
+    public override string Message
+    {
+        get
+        {
+            var detail = error?.details?.FirstOrDefault()?.message;
+            var reason = string.Join(": ", new[] { error?.name, error?.what }.Where(part => !string.IsNullOrEmpty(part)));
+            return $"The node refused the request: {string.Join(", ", new[] { $"{code} {message}".TrimEnd(), reason }.Where(part => part != ""))}"
+                + (string.IsNullOrEmpty(detail) || detail == error?.what ? "" : $" ({detail})");
+        }
+    }
 }
 
 public class ApiError

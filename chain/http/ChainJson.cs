@@ -54,21 +54,24 @@ public static class ChainJson
                 : throw new JsonSerializationException($"{reader.Path} is not a variant.");
     }
 
-    // The reader's own conversion would move a date with an offset into this machine's zone.
+    // The reader's own conversion would move a date with an offset into this machine's zone. A date is written as its UTC clock
+    // reading, without a zone, so that a local one means the same moment here as in a packed transaction.
     sealed class ClockReadingConverter : JsonConverter
     {
-        public override bool CanWrite => false;
+        // ISO 8601 as nodes write it; a looser text could be read as another moment, such as "12:00" as noon today.
+        static readonly string[] IsoForms = ["yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", "yyyy-MM-dd'T'HH:mmK", "yyyy-MM-ddK"];
 
         public override bool CanConvert(Type type) => type == typeof(DateTime) || type == typeof(DateTime?);
 
-        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            writer.WriteValue(value is DateTime { Kind: DateTimeKind.Local } local ? local.ToUniversalTime() : value);
 
         public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer)
         {
             var text = serializer.Deserialize<string>(reader);
             if (string.IsNullOrEmpty(text) && type == typeof(DateTime?)) return null;
-            return DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
-                ? date.DateTime
+            return DateTimeOffset.TryParseExact(text, IsoForms, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+                ? DateTime.SpecifyKind(date.UtcDateTime, DateTimeKind.Unspecified)
                 : throw new JsonSerializationException($"\"{text}\" at {reader.Path} is not a date.");
         }
     }

@@ -28,7 +28,8 @@ public class PackedTransactionTests
     {
         using var place = abroad ? new ForeignPlace() : null;
         var transfer = Known.Transfer();
-        transfer.expiration = DateTime.SpecifyKind(transfer.expiration, kind);
+        var utc = DateTime.SpecifyKind(transfer.expiration, DateTimeKind.Utc);
+        transfer.expiration = kind == DateTimeKind.Local ? utc.ToLocalTime() : DateTime.SpecifyKind(utc, kind);
 
         var packed = serializer.SerializePackedTransaction(transfer, Abis);
 
@@ -69,6 +70,30 @@ public class PackedTransactionTests
         transfer.actions[0].name = "burn";
         var refusal = Assert.Throws<ArgumentException>(() => serializer.SerializePackedTransaction(transfer, Abis));
         Assert.Equal("action name burn not found on abi.", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("expiration", "The transaction has no expiration: give it one, or let SignTransaction take it from a reference block.")]
+    [InlineData("memo", "transfer.memo is null, and needs a value of type string.")]
+    [InlineData("quantity", "transfer.quantity is null, and needs a value of type asset.")]
+    [InlineData("account", "An action has no contract account.")]
+    [InlineData("name", "An action of eosio.token has no name.")]
+    [InlineData("actor", "An authorization of eosio.token::transfer has no actor.")]
+    [InlineData("permission", "An authorization of eosio.token::transfer has no permission.")]
+    public void A_transaction_that_lacks_a_field_is_refused_naming_it(string field, string message)
+    {
+        var transfer = Known.Transfer();
+        var (action, level) = (transfer.actions[0], transfer.actions[0].authorization![0]);
+        var data = new Dictionary<string, object?> { ["from"] = "alice", ["to"] = "bob", ["quantity"] = "1.0000 WAX", ["memo"] = "hi" };
+        action.data = data;
+        if (field == "expiration") transfer.expiration = default;
+        if (data.ContainsKey(field)) data[field] = null;
+        if (field == "account") action.account = null;
+        if (field == "name") action.name = null;
+        if (field == "actor") level.actor = null;
+        if (field == "permission") level.permission = null;
+
+        Assert.Equal(message, Assert.ThrowsAny<SystemException>(() => serializer.SerializePackedTransaction(transfer, Abis)).Message);
     }
 
     [Theory]

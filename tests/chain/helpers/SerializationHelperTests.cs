@@ -19,8 +19,25 @@ public class SerializationHelperTests
         var start = new DateTime(2000, 1, 1);
         Assert.Equal([0u, 2u], [DateToBlockTimestamp(start.AddMilliseconds(250)), DateToBlockTimestamp(start.AddMilliseconds(750))]);
         Assert.Equal(uint.MaxValue, DateToBlockTimestamp(BlockTimestampToDate(uint.MaxValue)));
-        Assert.Throws<OverflowException>(() => DateToTimePointSec(DateTime.MinValue));
+        Assert.Equal(
+            "0001-01-01T00:00:00 is outside what a time_point_sec holds, from 1970-01-01T00:00:00 to 2106-02-07T06:28:15.",
+            Assert.Throws<OverflowException>(() => DateToTimePointSec(DateTime.MinValue)).Message);
         Assert.Throws<OverflowException>(() => DateToTimePointSec(new DateTime(2107, 1, 1)));
+        Assert.Throws<OverflowException>(() => DateToTimePoint(new DateTime(1969, 12, 31)));
+        Assert.Throws<OverflowException>(() => DateToBlockTimestamp(new DateTime(1999, 12, 31)));
+    }
+
+    [Fact]
+    public void A_local_date_counts_as_the_moment_that_it_stands_for_and_a_date_of_no_kind_as_it_reads()
+    {
+        using var place = new ForeignPlace();
+        var reading = new DateTime(2020, 1, 1, 12, 0, 0);
+        var local = DateTime.SpecifyKind(reading, DateTimeKind.Utc).ToLocalTime();
+
+        Assert.Equal(
+            (DateToTimePoint(reading), DateToTimePointSec(reading), DateToBlockTimestamp(reading)),
+            (DateToTimePoint(local), DateToTimePointSec(local), DateToBlockTimestamp(local)));
+        Assert.Equal(1577880000u, DateToTimePointSec(reading));
     }
 
     [Fact]

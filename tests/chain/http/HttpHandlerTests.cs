@@ -25,6 +25,7 @@ public class HttpHandlerTests
         var refusal = await Assert.ThrowsAsync<ApiErrorException>(() => Api(engine, server).GetInfo());
 
         Assert.True(JToken.DeepEquals(JToken.Parse(ChainError), JToken.Parse(ChainJson.Serialize(refusal))));
+        Assert.Equal("The node refused the request: 500 Internal, expired: Expired (too late)", refusal.Message);
     }
 
     [Theory]
@@ -39,6 +40,7 @@ public class HttpHandlerTests
         using var server = new DelegateServer(body, 404);
         var failure = await Assert.ThrowsAsync<ApiException>(() => Api(engine, server).GetAccount(new()));
         Assert.Equal((404, body), (failure.StatusCode, failure.Content));
+        Assert.Equal(body is "" ? "The request failed with status 404." : $"The request failed with status 404: {body}", failure.Message);
     }
 
     [Fact]
@@ -52,7 +54,9 @@ public class HttpHandlerTests
         Assert.Equal(200, (await Assert.ThrowsAsync<ApiException>(() => Api(true, server).GetInfo())).StatusCode);
 
         var nowhere = new EosApi(new EosConfigurator { HttpEndpoint = "" }, new Engine.HttpHandler());
-        Assert.StartsWith("Error While Sending: ", (await Assert.ThrowsAsync<ApiException>(nowhere.GetInfo)).Content);
+        var unsent = await Assert.ThrowsAsync<ApiException>(nowhere.GetInfo);
+        Assert.StartsWith("Error While Sending: ", unsent.Content);
+        Assert.Equal($"The request got no answer: {unsent.Content}", unsent.Message);
     }
 
     [Theory, MemberData(nameof(BothHandlers))]
@@ -75,14 +79,14 @@ public class HttpHandlerTests
     }
 
     [Fact]
-    public async Task Bytes_travel_as_hex_and_neither_dates_nor_memos_are_shifted()
+    public async Task Bytes_travel_as_hex_dates_as_the_moment_that_they_stand_for_and_memos_unchanged()
     {
         using var place = new ForeignPlace();
         using var server = new DelegateServer("""
             {"block_time":"2020-01-01T12:00:00.500+02:00","traces":[{"act":{"data":{"memo":"2020-01-01T12:00:00.000Z"},"hex_data":"00"}}]}
             """);
         var (transfer, api) = (Known.Transfer(), Api(false, server));
-        transfer.expiration = DateTime.SpecifyKind(transfer.expiration, DateTimeKind.Local);
+        transfer.expiration = DateTime.SpecifyKind(transfer.expiration, DateTimeKind.Utc).ToLocalTime();
         transfer.actions[0].data = new { blob = new byte[] { 0xAB } };
         transfer.transaction_extensions = [new() { type = 1, data = [0xCD] }];
 
@@ -92,10 +96,13 @@ public class HttpHandlerTests
         var sent = server.Requests[0].Text;
         Assert.Contains("\"expiration\":\"2020-01-01T12:01:00\"", sent);
         Assert.Contains("""{"blob":"ab"}}],"transaction_extensions":[{"type":1,"data":"cd"}]""", sent);
-        Assert.Equal(new DateTime(2020, 1, 1, 12, 0, 0, 500), answer.block_time);
+        Assert.Equal(new DateTime(2020, 1, 1, 10, 0, 0, 500), answer.block_time);
         Assert.Equal("""{"memo":"2020-01-01T12:00:00.000Z"}""", ChainJson.Serialize(answer.traces![0].act!.data));
         Assert.Null(answer.traces[0].act!.hex_data);
         Assert.Throws<JsonSerializationException>(() => ChainJson.Deserialize<Extension>("""{"type":1,"data":"zz"}"""));
+        Assert.Equal(new DateTime(2020, 1, 1), ChainJson.Deserialize<GetInfoResponse>("""{"head_block_time":"2020-01-01"}""")!.head_block_time);
+        foreach (var loose in new[] { "12:00", "1/2/2020", "2020-01-01 junk", "Jan 1 2020" })
+            Assert.Throws<JsonSerializationException>(() => ChainJson.Deserialize<GetInfoResponse>($$"""{"head_block_time":"{{loose}}"}"""));
     }
 
     [Fact]
