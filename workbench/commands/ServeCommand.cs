@@ -16,7 +16,10 @@ sealed class ServeCommand : Command
 
         foreach (var (variable, address) in standIns.Addresses.Variables) Console.WriteLine($"export {variable}={address}");
         Console.WriteLine($"export MOONFABLE_LEADERBOARD_KEY={StandInKey}");
-        Console.WriteLine("# The cloud wallet's account is alice.wam, the link wallet's alice. Stop with Ctrl+C.");
+        // A stand-in's key, made afresh for each run: the chain client's example signs with it.
+        Console.WriteLine($"export MOONFABLE_ALICE_KEY={standIns.LinkWallet!.PrivateKey}");
+        Console.WriteLine("# The cloud wallet's account is alice.wam, the link wallet's alice, whose private key is MOONFABLE_ALICE_KEY. "
+            + "Stop with Ctrl+C.");
         Console.Out.Flush();
         stopped.Wait();
         if (standIns.Leaderboard is { Entries: { Count: > 0 } entries })
