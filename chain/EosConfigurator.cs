@@ -7,7 +7,7 @@ public class EosConfigurator
     /// <summary>Paths are appended to it as it stands, so it should not end in a slash.</summary>
     public string HttpEndpoint { get; set; } = "http://127.0.0.1:8888";
 
-    /// <summary>In hex. Without one, the node is asked.</summary>
+    /// <summary>64 hexadecimal digits. Without one, the node is asked.</summary>
     public string? ChainId { get; set; }
 
     /// <summary>From the time of the reference block to a new transaction's expiration.</summary>

@@ -32,9 +32,10 @@ public partial class AbiSerializationProvider
         return SerializePackedTransaction(trx, abiMap);
     }
 
-    /// <summary>Data that is bytes already is taken as it is.</summary>
+    /// <summary>Data that is bytes already is taken as it is. No data is data without fields, which only a struct without any takes.</summary>
     public virtual byte[] SerializeActionData(Action action, Abi abi) =>
-        action.data as byte[] ?? ToBytes(ms => WriteAbiStruct(ms, action.data, abi.GetActionStruct(action.name), abi));
+        action.data as byte[] ?? ToBytes(ms =>
+            WriteAbiStruct(ms, JsonValues.IsNull(action.data) ? new Dictionary<string, object?>() : action.data, abi.GetActionStruct(action.name), abi));
 
     public void WriteAction(MemoryStream ms, Action action, Abi abi)
     {

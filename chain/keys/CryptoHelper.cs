@@ -5,7 +5,7 @@ using SimpleBase;
 
 namespace Chainwright.Core.Helpers;
 
-/// <summary>Keys and signatures in their checksummed Base58 texts. No error raised here quotes the text that it refuses.</summary>
+/// <summary>Keys and signatures in their checksummed Base58 texts. No error raised here quotes a key or signature that it refuses.</summary>
 public static partial class CryptoHelper
 {
     public const int PUB_KEY_DATA_SIZE = 33;
@@ -16,6 +16,7 @@ public static partial class CryptoHelper
     internal const string K1PublicPrefix = "PUB_K1_";
     internal const string R1PublicPrefix = "PUB_R1_";
     internal const string K1PrivatePrefix = "PVT_K1_";
+    const string AnyPrivatePrefix = "PVT_";
     internal const string R1PrivatePrefix = "PVT_R1_";
     internal const string K1SignaturePrefix = "SIG_K1_";
     internal const string R1SignaturePrefix = "SIG_R1_";
@@ -59,11 +60,11 @@ public static partial class CryptoHelper
         Decode(key, R1PublicPrefix, PUB_KEY_DATA_SIZE, "R1") ?? Decode(key, K1PublicPrefix, PUB_KEY_DATA_SIZE, "K1")
         ?? Decode(key, prefix, PUB_KEY_DATA_SIZE, null) ?? throw new FormatException("unrecognized public key format.");
 
-    /// <summary>Reads the "PVT_R1_" and "PVT_K1_" texts, and takes any other for the legacy form.</summary>
+    /// <summary>Reads the "PVT_R1_" and "PVT_K1_" texts, and takes any other without a "PVT_" prefix for the legacy form.</summary>
     /// <returns>The version byte of a legacy key, the key, then its checksum.</returns>
     public static byte[] PrivKeyStringToBytes(string key) =>
         Decode(key, R1PrivatePrefix, PRIV_KEY_DATA_SIZE, "R1") ?? Decode(key, K1PrivatePrefix, PRIV_KEY_DATA_SIZE, "K1")
-        ?? StringToKey(key, PRIV_KEY_DATA_SIZE, Wif);
+        ?? (HasPrefix(key, AnyPrivatePrefix) ? throw new FormatException("unrecognized private key format.") : StringToKey(key, PRIV_KEY_DATA_SIZE, Wif));
 
     /// <returns>The signature, then its checksum.</returns>
     public static byte[] SignStringToBytes(string sign) =>

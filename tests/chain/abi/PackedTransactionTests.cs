@@ -76,6 +76,7 @@ public class PackedTransactionTests
     [InlineData("expiration", "The transaction has no expiration: give it one, or let SignTransaction take it from a reference block.")]
     [InlineData("memo", "transfer.memo is null, and needs a value of type string.")]
     [InlineData("quantity", "transfer.quantity is null, and needs a value of type asset.")]
+    [InlineData("data", "Missing transfer.from (type=name)")]
     [InlineData("account", "An action has no contract account.")]
     [InlineData("name", "An action of eosio.token has no name.")]
     [InlineData("actor", "An authorization of eosio.token::transfer has no actor.")]
@@ -88,6 +89,7 @@ public class PackedTransactionTests
         action.data = data;
         if (field == "expiration") transfer.expiration = default;
         if (data.ContainsKey(field)) data[field] = null;
+        if (field == "data") action.data = null;
         if (field == "account") action.account = null;
         if (field == "name") action.name = null;
         if (field == "actor") level.actor = null;

@@ -45,6 +45,7 @@ public class KeyTests
             damaged, text => Assert.DoesNotContain(text[8..20], Assert.Throws<FormatException>(() => PrivKeyStringToBytes(text)).ToString()));
         Assert.Throws<FormatException>(() => PubKeyStringToBytes(Known.PublicKeyOne[..^1] + "v"));
         Assert.Throws<FormatException>(() => PubKeyStringToBytes(KeyToString(new byte[33], "R1", "PUB_K1_")));
+        Assert.Equal("unrecognized private key format.", Assert.Throws<FormatException>(() => PrivKeyStringToBytes(KeyToString(new byte[32], "WA", "PVT_WA_"))).Message);
         Assert.Throws<FormatException>(() => SignStringToBytes(KeyToString(new byte[65], "R1", "SIG_K1_")));
     }
 
