@@ -63,15 +63,18 @@ public partial class EosBase
     // An R1 signature cannot be traced to its key here, so R1 keys are only counted.
     static void CheckSignedByAll(List<string> requiredKeys, List<string> signatures, byte[] digest)
     {
-        var k1Signatures = signatures.Where(signature => signature.StartsWith(CryptoHelper.K1SignaturePrefix, StringComparison.Ordinal)).ToList();
-        var signers = k1Signatures.ConvertAll(signature => CryptoHelper.RecoverPublicKey(signature, digest));
-        var others = requiredKeys.Where(key => CryptoHelper.FindK1PublicKey(key) is null).Distinct().ToList();
+        var k1Signers = signatures.Where(signature => CryptoHelper.HasPrefix(signature, CryptoHelper.K1SignaturePrefix))
+            .Select(signature => CryptoHelper.RecoverPublicKey(signature, digest)).ToList();
+        var r1Keys = requiredKeys.Where(key => CryptoHelper.HasPrefix(key, CryptoHelper.R1PublicPrefix)).Distinct().ToList();
+        var r1Signatures = signatures.Count - k1Signers.Count;
 
-        List<string> unsigned = [.. requiredKeys.Where(key => !others.Contains(key) && !signers.Exists(signer => CryptoHelper.IsSameKey(signer, key)))];
-        if (signatures.Count - k1Signatures.Count < others.Count) unsigned.AddRange(others);
+        List<string> unsigned =
+        [
+            .. requiredKeys.Except(r1Keys).Where(key => !k1Signers.Exists(signer => CryptoHelper.IsSameKey(signer, key))).Distinct(),
+            .. r1Signatures < r1Keys.Count ? r1Keys : [],
+        ];
         if (unsigned is [_, ..])
-            throw new InvalidOperationException(
-                $"No signer holds the required key{(unsigned.Count > 1 ? "s" : "")} {string.Join(", ", unsigned.Distinct())}.");
+            throw new InvalidOperationException($"No signer holds the required key{(unsigned.Count > 1 ? "s" : "")} {string.Join(", ", unsigned)}.");
     }
 
     async Task<GetInfoResponse> GetNodeInfo() => await Api.GetInfo() ?? throw Lacks("chain info");

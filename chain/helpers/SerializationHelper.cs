@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Chainwright.Core.Helpers;
 
-/// <summary>Conversions between chain values and their texts. None depends on the culture or the time zone.</summary>
+/// <summary>
+/// Conversions between chain values and their texts. None depends on the culture, nor on the time zone except to turn a date of
+/// kind Local into UTC.
+/// </summary>
 public static partial class SerializationHelper
 {
     public static string ByteArrayToHexString(byte[] bytes) => Convert.ToHexStringLower(bytes);

@@ -46,8 +46,8 @@ public partial class AbiSerializationProvider
     public static void WriteExtendedAsset(MemoryStream ms, object? value)
     {
         var asset = (ExtendedAsset)Given(value);
-        WriteAsset(ms, asset.quantity);
-        WriteName(ms, asset.contract);
+        WriteAsset(ms, asset.quantity ?? throw new InvalidDataException("An extended asset has no quantity."));
+        WriteName(ms, asset.contract ?? throw new InvalidDataException($"The extended asset {asset.quantity} has no contract."));
     }
 
     public ExtendedAsset ReadExtendedAsset(byte[] data, ref int readIndex) =>

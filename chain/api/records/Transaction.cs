@@ -2,7 +2,7 @@ namespace Chainwright.Core.Api.v1;
 
 public class Transaction
 {
-    /// <summary>Taken as UTC, whatever its kind. The minimum date means that it has not been set.</summary>
+    /// <summary>In UTC: a date of kind Local is turned into UTC first. The minimum date means that it has not been set.</summary>
     public DateTime expiration;
 
     public ushort ref_block_num;

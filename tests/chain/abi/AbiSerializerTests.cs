@@ -60,6 +60,7 @@ public class AbiSerializerTests
     [InlineData("grown", """{"a":1,"c":3}""", "Unexpected grown.c (type=uint8$)")]
     [InlineData("holder", """{"inner":{"a":1},"after":2}""", "Unexpected holder.after (type=uint8)")]
     [InlineData("line", """{"start":null,"width":2}""", "line.start is null, and needs a value of type point.")]
+    [InlineData("stamp", """{"at":"1970-01-01T00:00:01","blob":"ab","on":true,"paid":{"quantity":"1 A"}}""", "The extended asset 1 A has no contract.")]
     [InlineData("either", """["int8",7]""", "type int8 is not valid for variant")]
     [InlineData("uint8$[]", "[1]", "Binary Extension type not allowed.")]
     [InlineData("unheard", "1", "Type supported writer not found.")]
