@@ -45,6 +45,12 @@ public class BuiltInTypeTests
         Assert.Equal(readBack ?? value, serializer.Deserialize<object>(Convert.FromHexString(hex), type));
     }
 
+    public static TheoryData<string, object?, string?> MalformedExtendedAssets => new()
+    {
+        { "extended_asset", new ExtendedAsset { quantity = "1.0000 wax", contract = "eosio.token" }, "\"1.0000 wax\" is not an asset: its symbol code must be 1 to 7 capital letters." },
+        { "extended_asset", new ExtendedAsset { quantity = "1.0000 WAX", contract = "eosio.tok6n" }, "\"eosio.tok6n\" is not a valid name." },
+    };
+
     [Theory]
     [InlineData("int8", 128, null)]
     [InlineData("uint8", -1, null)]
@@ -94,6 +100,7 @@ public class BuiltInTypeTests
     [InlineData("time_point", "2020-01-01", null)]
     [InlineData("public_key", "XYZ1", "unrecognized public key format.")]
     [InlineData("signature", "SIG_WA_1", "unrecognized signature format.")]
+    [MemberData(nameof(MalformedExtendedAssets))]
     public void A_value_that_would_be_stored_as_another_is_refused(string type, object? value, string? message)
     {
         var failure = Assert.ThrowsAny<SystemException>(() => serializer.Serialize(value, type));
