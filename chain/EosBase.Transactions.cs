@@ -59,8 +59,8 @@ public partial class EosBase
 
     static InvalidDataException Lacks(string what) => new($"The node's answer has no {what}.");
 
-    // A transaction that lacks a signature would only be refused by the node, far from the signer that skipped its key.
-    // An R1 signature cannot be traced to its key here, so R1 keys are only counted.
+    // A transaction that lacks a signature would only be refused by the node, far from the signer that skipped its key or signed
+    // with another. Each K1 signature is traced to its key; an R1 one cannot be here, so R1 keys are only counted.
     static void CheckSignedByAll(List<string> requiredKeys, List<string> signatures, byte[] digest)
     {
         var k1Signers = signatures.Where(signature => CryptoHelper.HasPrefix(signature, CryptoHelper.K1SignaturePrefix))
@@ -74,7 +74,7 @@ public partial class EosBase
             .. r1Signatures < r1Keys.Count ? r1Keys : [],
         ];
         if (unsigned is [_, ..])
-            throw new InvalidOperationException($"No signer holds the required key{(unsigned.Count > 1 ? "s" : "")} {string.Join(", ", unsigned)}.");
+            throw new InvalidOperationException($"The signers lack the required key{(unsigned.Count > 1 ? "s" : "")} {string.Join(", ", unsigned)}.");
     }
 
     async Task<GetInfoResponse> GetNodeInfo() => await Api.GetInfo() ?? throw Lacks("chain info");

@@ -87,7 +87,7 @@ public sealed class EosTests : IDisposable
     [InlineData(Known.K1PublicKeyOne, null)]
     [InlineData(null, "The node's answer has no required keys.")]
     [InlineData(Known.PublicKeyOne + "," + Known.K1PublicKeyOne, null)]
-    [InlineData("EOS6PhSs6H49U1Lb6vz9GDtUF9RjtpFpkS6Rxm94LumQrnD1YqfSG", "No signer holds the required key EOS6PhSs6H49U1Lb6vz9GDtUF9RjtpFpkS6Rxm94LumQrnD1YqfSG.")]
+    [InlineData("EOS6PhSs6H49U1Lb6vz9GDtUF9RjtpFpkS6Rxm94LumQrnD1YqfSG", "The signers lack the required key EOS6PhSs6H49U1Lb6vz9GDtUF9RjtpFpkS6Rxm94LumQrnD1YqfSG.")]
     public async Task Every_key_that_the_node_requires_is_signed_for_or_signing_fails_naming_it(string? required, string? message)
     {
         config.ChainId = Known.ChainId;
@@ -96,6 +96,16 @@ public sealed class EosTests : IDisposable
 
         if (message is null) Assert.Single((await eos.SignTransaction(Known.Transfer())).Signatures!);
         else Assert.Equal(message, (await Assert.ThrowsAnyAsync<SystemException>(() => eos.SignTransaction(Known.Transfer()))).Message);
+    }
+
+    [Fact]
+    public async Task A_signature_by_another_key_than_the_one_required_is_none_for_it()
+    {
+        config.ChainId = Known.ChainId;
+        config.SignProvider = new DefaultSignProvider(new Dictionary<string, string> { [Known.PublicKeyOne] = CryptoHelper.GenerateKeyPair().PrivateKey });
+
+        var refusal = await Assert.ThrowsAsync<InvalidOperationException>(() => eos.SignTransaction(Known.Transfer(), [Known.PublicKeyOne]));
+        Assert.Equal($"The signers lack the required key {Known.PublicKeyOne}.", refusal.Message);
     }
 
     [Theory]
