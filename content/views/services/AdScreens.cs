@@ -19,6 +19,8 @@ public static class AdScreens
         view.CountdownText = timer.AddRosette(1.1f);
         view.RewardPromise = card.AddChild("Promise", 0, -3.15f);
         view.RewardPromise.AddLabel("AdPromise", TextStyles.Caption.Sized(0.22f), 0, 0, 6);
+        view.CloseWarning = card.AddChild("CloseWarning", 0, -3.15f);
+        view.CloseWarning.AddLabel("AdCloseWarning", TextStyles.Caption.Sized(0.22f) with { Color = Palette.Coral }, 0, 0, 6);
         view.RewardEarned = card.AddChild("Earned", 0, -3.15f);
         view.RewardEarned.AddIcon("tick", 0.45f, -1.55f);
         view.RewardEarned.AddLabel("AdEarned", TextStyles.Heading.Sized(0.24f) with { Color = Color.Hex(0x1f8a80) }, 0.25f, 0, 3.2f);

@@ -109,10 +109,10 @@ public sealed partial class Gui
 
     void MoveFocusByKeys()
     {
-        if (Actions.WasPressed(InputAction.Left)) SelectLeft();
-        if (Actions.WasPressed(InputAction.Right)) SelectRight();
-        if (Actions.WasPressed(InputAction.Down)) SelectDown();
-        if (Actions.WasPressed(InputAction.Up)) SelectUp();
+        if (Pressed(InputAction.Left)) SelectLeft();
+        if (Pressed(InputAction.Right)) SelectRight();
+        if (Pressed(InputAction.Down)) SelectDown();
+        if (Pressed(InputAction.Up)) SelectUp();
     }
 
     void ShowFocus(bool shown)

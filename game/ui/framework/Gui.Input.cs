@@ -2,7 +2,7 @@
 public sealed partial class Gui
 {
     /// <summary>The finger that the mouse and the select key press with.</summary>
-    const int MainFinger = 0;
+    public const int MainFinger = 0;
 
     /// <summary>While false no view can be touched; the back and select keys still arrive.</summary>
     public new bool Enabled { get; set; }
@@ -62,12 +62,13 @@ public sealed partial class Gui
 
     protected override void OnFrame()
     {
+        SortFreshKeys();
         if (Actions.AnyPressed) ShowFocus(true);
         if (FocusView is not null || !TV) MoveFocusByKeys();
         if (!TV) RoutePointers();
-        if (Actions.WasPressed(InputAction.Menu) && Ready) PressBack();
-        if (Actions.WasPressed(InputAction.Press)) PressSelect();
-        if (Actions.WasReleased(InputAction.Press)) ReleaseSelect();
+        if (Pressed(InputAction.Menu) && Ready) PressBack();
+        if (Pressed(InputAction.Press)) PressSelect();
+        if (Released(InputAction.Press)) ReleaseSelect();
     }
 
     void PressBack()

@@ -83,7 +83,7 @@ public sealed partial class Gui
 
     void TouchBegan(int finger, Vector2 position)
     {
-        if (touches.Exists(static slot => slot.Grab is not null)) return;
+        if (touches.Exists(static slot => slot.Grab is not null) || !BeginsFresh(finger)) return;
         ShowFocus(false);
         for (var view = FindViewInPosition(position); view is not null; view = view.Parent)
             if (CanTouch(view) && view.OnTouchBegan(finger, position)) return;
@@ -93,6 +93,12 @@ public sealed partial class Gui
     {
         var under = FindViewInPosition(position);
         var grab = FindTouch(finger).Grab;
+        if (IsStale(finger))
+        {
+            grab?.OnTouchCancel(finger);
+            ReleaseGrabTouch(finger);
+            return;
+        }
         if (grab is not null && !CanTouch(grab)) grab.OnTouchCancel(finger);
         for (var view = grab ?? under; view is not null; view = view.Parent)
             if (CanTouch(view) && view.OnTouchEnded(finger, position, inside: view == under)) break;

@@ -56,10 +56,13 @@ public partial class GuiView : Component
     public bool IsWithin(GuiView ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Switches on every direct child, so a part with a switch of its own belongs one level deeper.</summary>
+    /// <summary>A screen that opens this way first lets the input settle (see <see cref="Gui.Settle"/>).</summary>
     public virtual void Show()
     {
+        var opening = !Visible || Hiding;
         (TouchEnabled, Hiding, Visible) = (true, false, true);
         SwitchChildren(true);
+        if (opening && Modal && Parent is null && Gui.HasInstance) Gui.Settle();
     }
 
     public virtual void Hide()

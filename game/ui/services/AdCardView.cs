@@ -1,7 +1,8 @@
 /// <summary>
 /// The local ads service's ad: a card with a tip from the tower and a short countdown, over a frozen game. Waiting the countdown out
 /// earns a rewarded ad's reward; closing the card before it ends does not. While it shows, the game's views take no input, so
-/// the card reads the pointer itself and holds the focus for the select and back keys.
+/// the card reads the pointer itself and holds the focus for the select and back keys. Closing it before a reward is earned asks
+/// once more, so that a press meant for something else never throws the reward away.
 /// </summary>
 public sealed class AdCardView : GuiView
 {
@@ -12,6 +13,7 @@ public sealed class AdCardView : GuiView
     GuiView? earlierFocus;
     double shownFor;
     bool watched;
+    bool closeAsked;
 
     public GuiButton CloseButton { get; set; } = null!;
     public TextRenderer TipText { get; set; } = null!;
@@ -21,6 +23,9 @@ public sealed class AdCardView : GuiView
     public Node RewardPromise { get; set; } = null!;
 
     public Node RewardEarned { get; set; } = null!;
+
+    /// <summary>Said after the first close of a rewarded ad that has not paid yet: the second close gives the reward up.</summary>
+    public Node CloseWarning { get; set; } = null!;
 
     /// <summary>The tips, one drawn for each ad.</summary>
     public IReadOnlyList<string> TipTerms { get; set; } = [];
@@ -39,9 +44,9 @@ public sealed class AdCardView : GuiView
             return;
         }
         (this.onWatched, this.onClosed) = (onWatched, onClosed);
-        (Showing, Rewarded, watched, shownFor) = (true, rewarded, false, 0);
+        (Showing, Rewarded, watched, closeAsked, shownFor) = (true, rewarded, false, false, 0);
         TipText.Text = TipTerms.Count == 0 ? "" : Translate(Runtime.CosmeticRandom.Pick(TipTerms));
-        (RewardPromise.Active, RewardEarned.Active) = (rewarded, false);
+        (RewardPromise.Active, RewardEarned.Active, CloseWarning.Active) = (rewarded, false, false);
         CountdownText.Text = $"{(int)CountdownSeconds}";
         earlierFocus = Gui.FocusView;
         ShowAnimated();
@@ -49,10 +54,15 @@ public sealed class AdCardView : GuiView
         onOpened();
     }
 
-    /// <summary>Before the countdown ends, the reward is lost.</summary>
+    /// <summary>Before the countdown ends, the reward is lost: the first close of a rewarded ad only asks whether to lose it.</summary>
     public void Close()
     {
         if (!Showing) return;
+        if (Rewarded && !watched && !closeAsked)
+        {
+            AskToClose();
+            return;
+        }
         Showing = false;
         HideAnimated();
         if (earlierFocus is { IsDestroyed: false } && Gui.FocusView?.IsWithin(this) == true) Gui.UpdateFocus(earlierFocus);
@@ -96,10 +106,18 @@ public sealed class AdCardView : GuiView
         onClosed?.Invoke();
     }
 
+    // The answer must be a press of its own, not the next of a string of presses.
+    void AskToClose()
+    {
+        closeAsked = true;
+        (RewardPromise.Active, CloseWarning.Active) = (false, true);
+        Gui.Settle();
+    }
+
     void Finish()
     {
         watched = true;
-        (RewardPromise.Active, RewardEarned.Active) = (false, Rewarded);
+        (RewardPromise.Active, RewardEarned.Active, CloseWarning.Active) = (false, Rewarded, false);
         if (Rewarded) onWatched?.Invoke();
     }
 }

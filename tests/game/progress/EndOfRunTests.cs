@@ -40,11 +40,11 @@ public sealed class EndOfRunTests
     }
 
     [Fact]
-    public void A_continue_chosen_twice_during_the_intro_is_paid_once_and_keeps_the_level()
+    public void A_continue_chosen_twice_is_paid_once_and_keeps_the_level()
     {
         using var game = TestGame.On(Pitfall, save => save.SaveMeCoins = 5);
         (game.Saved.WorldLevel, game.Saved.SaveMeCount) = (4, 1);
-        game.DigToDeath().Until(() => Offer.Visible);
+        game.DigToDeath().Until(() => Offer.Visible).Until(() => !Gui.Instance.Settling);
         Assert.Equal(1, game.Saved.WorldLevel);
 
         game.Press(Key.Enter).Press(Key.Enter).Wait(1);

@@ -26,6 +26,10 @@ static class Playing
     public static GameDriver ClickWhenShown(this GameDriver game, GuiButton button) =>
         game.Until(() => button.Node.ActiveInHierarchy).Wait(0.6).Click(button);
 
+    /// <summary>Closes the ad card by the back key as a player who means it: once it has settled, and again when it asks.</summary>
+    public static GameDriver CloseAdCard(this GameDriver game) =>
+        game.Until(() => !Gui.Instance.Settling).Press(Key.Escape).Until(() => !Gui.Instance.Settling).Press(Key.Escape);
+
     public static GameDriver UntilStartScreen(this GameDriver game) =>
         game.Until(() => !game.Game.Started && Views.StartView is { Visible: true, Hiding: false }).UntilReady().Wait(0.6);
 

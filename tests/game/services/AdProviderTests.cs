@@ -13,7 +13,7 @@ public sealed class AdProviderTests
         var overlay = Views.VideoAdOverlay;
 
         manager.Start(manager.ShowVideo());
-        game.Wait(0.5);
+        game.Wait(0.5).Until(() => !Gui.Instance.Settling);
         Assert.True(overlay.Visible && GameTime.Paused && !Gui.Instance.Enabled && !GameInput.Instance.Enabled);
         var button = answer switch { "Visto" => overlay.WatchedButton, "No visto" => overlay.NotWatchedButton, _ => overlay.ErrorButton };
         game.Click(button).Wait(0.5);
@@ -36,7 +36,7 @@ public sealed class AdProviderTests
 
         var showing = manager.Start(manager.ShowVideo());
         game.Until(() => Views.AdCard.Showing);
-        if (!waited) game.Wait(1).Press(Key.Escape);
+        if (!waited) game.CloseAdCard();
         game.Until(() => !showing.IsRunning);
 
         Assert.Equal((waited, true), (manager.GotReward, manager.ShowedVR));
@@ -56,7 +56,7 @@ public sealed class AdProviderTests
         Assert.True(manager.GotReward && manager.ShowedVR);
 
         showing = manager.Start(manager.ShowVideo());
-        game.Until(() => Views.AdCard.Showing).Press(Key.Escape).Until(() => !showing.IsRunning);
+        game.Until(() => Views.AdCard.Showing).CloseAdCard().Until(() => !showing.IsRunning);
         Assert.False(manager.GotReward);
         Assert.Contains(game.Log, line => line.Text == "PortalAdAbandoned");
     }

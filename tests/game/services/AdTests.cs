@@ -34,11 +34,14 @@ public sealed class AdTests
                 (Card.Showing, GameTime.Paused, Gui.Instance.Enabled, GameInput.Instance.Enabled, game.Runtime.Audio.ListenerPaused));
             game.Wait(1);
         }
-        switch (ending)
+        if (ending is Ending.ClosedByMouse or Ending.ClosedByBackKey or Ending.ClosedBySelectKey)
         {
-            case Ending.ClosedByMouse: game.Click(Card.CloseButton); break;
-            case Ending.ClosedByBackKey: game.Press(Key.Escape); break;
-            case Ending.ClosedBySelectKey: game.Press(Key.Enter); break;
+            // Closing before the reward asks once more, and a second press in a row is not the answer.
+            Close(game, ending);
+            Close(game, ending);
+            Assert.True(Card.Showing && Card.CloseWarning.ActiveInHierarchy && !Card.RewardPromise.ActiveInHierarchy);
+            game.Wait(Gui.SettleSeconds);
+            Close(game, ending);
         }
         game.Wait(AdCardView.CountdownSeconds + 1);
 
@@ -135,7 +138,7 @@ public sealed class AdTests
         var start = Views.StartView;
         game.Until(() => start.WheelButtonEnabled);
 
-        game.Click(start.WheelButton).Until(() => Card.Showing).Press(Key.Escape).Wait(1);
+        game.Click(start.WheelButton).Until(() => Card.Showing).CloseAdCard().Wait(1);
         Assert.True(start.WheelButtonEnabled && !Views.WheelView.Visible);
 
         game.Until(() => GoogleAdsManager.Instance.IsRewardedAdReady).Click(start.WheelButton).Until(() => Card.Showing).Until(() => !Card.Showing).Wait(1);
@@ -151,6 +154,16 @@ public sealed class AdTests
         game.Until(() => Card.Showing).Until(() => !Card.Showing).Wait(1);
 
         Assert.True(Views.WheelView.Visible);
+    }
+
+    static void Close(TestGame game, Ending ending)
+    {
+        switch (ending)
+        {
+            case Ending.ClosedByMouse: game.Click(Card.CloseButton); break;
+            case Ending.ClosedByBackKey: game.Press(Key.Escape); break;
+            default: game.Press(Key.Enter); break;
+        }
     }
 
     static TestGame RunWithAds(AdFaults faults = AdFaults.None)

@@ -28,6 +28,7 @@ sealed class Hands : IDisposable
     /// <summary>Clicks the button, or steers the focus to it and selects it. Then whatever shows must be well laid out.</summary>
     public void Use(GuiButton button)
     {
+        WaitToSettle();
         if (controls == Controls.Mouse) Game.Click(button);
         else
         {
@@ -36,6 +37,19 @@ sealed class Hands : IDisposable
         }
         Game.Wait(0.6);
         Assert.Empty(LayoutCheck.Problems());
+    }
+
+    /// <summary>Clicks or selects the button twice in quick succession, as a player does by habit.</summary>
+    public void UseTwice(GuiButton button)
+    {
+        WaitToSettle();
+        if (controls != Controls.Mouse) SteerTo(button);
+        foreach (var _ in (int[])[1, 2])
+        {
+            if (controls == Controls.Mouse) Game.Click(button);
+            else Press(Key.Enter);
+            Game.Wait(0.3);
+        }
     }
 
     /// <summary>For the buttons of a run, which take no focus but have a key of their own.</summary>
@@ -47,6 +61,9 @@ sealed class Hands : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    // A player takes in a screen that has just opened before she answers it.
+    void WaitToSettle() => Game.Until(() => !Gui.Instance.Settling);
 
     void SteerTo(GuiButton button)
     {

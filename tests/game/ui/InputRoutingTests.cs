@@ -92,6 +92,38 @@ public class InputRoutingTests
     }
 
     [Fact]
+    public void A_screen_that_has_just_opened_takes_no_input_for_a_moment_nor_the_end_of_a_press_that_began_before()
+    {
+        using var bench = new ViewBench(false, View("Page", ViewDepth.Hud, AddPair), View("Dialog", ViewDepth.Dialog, root =>
+        {
+            root.AddDimmer();
+            AddButton(root, "OK", 3, 0);
+            AddButton(root, "Below", 3, -2);
+        }));
+        var dialog = Gui.Views.All.Single(view => view.Modal);
+        bench.Gui.UpdateFocus(bench.Find<GuiButton>("OK"));
+        dialog.Hide();
+        bench.Frames();
+
+        dialog.ShowAnimated();
+        bench.Press(Key.Enter);
+        bench.Press(Key.Down);
+        bench.Click(3, 0);
+        bench.Finger(1, TouchPhase.Began, 3, 0);
+        bench.Send(new InputEvent.KeyChanged(Key.Space, true));
+        bench.WaitToSettle();
+        bench.Finger(1, TouchPhase.Ended, 3, 0);
+        bench.Send(new InputEvent.KeyChanged(Key.Space, false));
+        Assert.Empty(bench.Heard);
+        Assert.Equal("OK", bench.Gui.FocusView!.Node.Name);
+
+        bench.Press(Key.Enter);
+        bench.Finger(2, TouchPhase.Began, 3, -2);
+        bench.Finger(2, TouchPhase.Ended, 3, -2);
+        Assert.Equal(["OK click", "OK up", "Below click", "Below up"], bench.Heard);
+    }
+
+    [Fact]
     public void The_select_key_leaves_nothing_pressed_or_held_and_the_focus_shows_only_while_keys_are_used()
     {
         using var bench = new ViewBench(AddPair);

@@ -13,6 +13,7 @@ sealed class ViewBench : TestRuntime
         while (!Gui.Ready) Frames();
         foreach (var view in Gui.Views.All) view.Show();
         Frames();
+        WaitToSettle();
     }
 
     public ViewBench(Action<Node> build, bool television = false) : this(television, View("Page", ViewDepth.Hud, build)) { }
@@ -31,6 +32,12 @@ sealed class ViewBench : TestRuntime
         var button = parent.AddTouchArea<GuiButton>(name, 0.5f, 0.5f, x, y);
         (button.Click, button.Up) = (() => heard.Add($"{name} click"), () => heard.Add($"{name} up"));
         return button;
+    }
+
+    /// <summary>Until a screen that has just opened takes input.</summary>
+    public void WaitToSettle()
+    {
+        while (Gui.Settling) Frames();
     }
 
     public T Find<T>(string name) where T : class => Gui.Views.All.Select(view => view.Node.Find(name)).OfType<Node>().First().Require<T>();
