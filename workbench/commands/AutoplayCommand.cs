@@ -67,7 +67,9 @@ sealed class AutoplayCommand : Command
             for (owed += Math.Min(seconds, 0.1); owed > 0 && !session.IsOver; owed -= GameDriver.FrameSeconds) session.Advance();
             if (session.IsOver) session.Runtime.RequestQuit();
         });
-        return Report(session);
+        var neverContinued = session is Playtest playtest && Summary.NeverContinued([playtest.Logbook]);
+        if (neverContinued) Console.WriteLine("FAILED: continues were offered and not one was taken.");
+        return Report(session) && !neverContinued;
     }
 
     bool PlayAll(ParseResult given)
@@ -91,6 +93,8 @@ sealed class AutoplayCommand : Command
         if (screens.Count > 0) Console.WriteLine($"Screens: {string.Join(", ", screens)}");
         var verdict = failed.Count == 0 ? "" : $" Failed: {string.Join(", ", failed)}.";
         Console.WriteLine($"{all.Length - failed.Count} of {all.Length} seeds passed, in {seconds / 3600:0.0} hours of play.{verdict}");
-        return failed.Count == 0;
+        var neverContinued = Summary.NeverContinued(books);
+        if (neverContinued) Console.WriteLine("FAILED: continues were offered and not one was taken.");
+        return failed.Count == 0 && !neverContinued;
     }
 }

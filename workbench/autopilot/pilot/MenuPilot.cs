@@ -1,4 +1,7 @@
-/// <summary>Gets from any screen back to the tower: it accepts a continue, and leaves everything else by its default button.</summary>
+/// <summary>
+/// Gets from any screen back to the tower: it takes a continue (the ad when one is offered, else hearts), watches an ad to its end,
+/// and leaves everything else by its default button.
+/// </summary>
 sealed class MenuPilot(Fingers fingers)
 {
     const double ReadingSeconds = 0.7;
@@ -15,7 +18,8 @@ sealed class MenuPilot(Fingers fingers)
         }
 
         shownSince ??= fingers.Now;
-        if (fingers.Now - shownSince < ReadingSeconds) return true;
+        // An ad pays only when it is watched to the end, as a player who wants the continue does.
+        if (fingers.Now - shownSince < ReadingSeconds || AdCardView.Find() is { Showing: true }) return true;
         shownSince = null;
         fingers.Press(ChooseKey(), after: 0, rest: 0);
         return true;

@@ -20,7 +20,12 @@ public sealed class Logbook
 
     /// <summary>The type of every mission of the twenty sets, in their order.</summary>
     public List<MissionType> MissionsOfTheSets { get; } = [];
+
+    /// <summary>Continue offers shown; each ends in one continue taken or is declined.</summary>
+    public int Offers { get; set; }
+
     public int Continues { get; set; }
+    public int OffersDeclined => Offers - Continues;
     public double Seconds { get; set; }
 }
 

@@ -8,6 +8,7 @@ sealed class Observer(Clock clock)
     List<StoreCube> wares = [];
     string lastBlow = "";
     bool wasDead;
+    bool offerShown;
     int coins;
     float lowest;
     double progressTime;
@@ -20,6 +21,7 @@ sealed class Observer(Clock clock)
         Logbook.Seconds = clock.RealTime;
         if (MissionManager.HasInstance && MissionManager.Instance != missions) Listen(MissionManager.Instance);
         if (level is not null && (Gui.Views.LoseView.Visible || !Game.Instance.Started)) EndRun(level);
+        WatchOffer();
         if (Game.Instance is not { Started: true, Ready: true, Digger: { } playing } || (playing == hero && level is null)) return;
         if (playing != hero) Follow(playing);
 
@@ -73,6 +75,13 @@ sealed class Observer(Clock clock)
         if (playing.IsDead && !wasDead) Logbook.Deaths.Add(new(level!.Level, section!.Name, lastBlow));
         if (!playing.IsDead && wasDead) Logbook.Continues++;
         wasDead = playing.IsDead;
+    }
+
+    void WatchOffer()
+    {
+        var shown = Gui.Views.SaveMeView is { Visible: true, Hiding: false };
+        if (shown && !offerShown) Logbook.Offers++;
+        offerShown = shown;
     }
 
     void WatchPurse(Digger playing)

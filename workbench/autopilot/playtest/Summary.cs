@@ -11,7 +11,7 @@ static class Summary
     {
         var runs = book.Runs.Select(run => run.Escaped ? "escaped" : $"level {run.DeepestLevel}");
         var deaths = book.Deaths.Count == 0 ? "" : $"; killed by {string.Join(", ", book.Deaths.Select(death => death.Killer))}";
-        return $"{string.Join(", ", runs)}; {book.Seconds:0} s; {book.ItemsBought.Count} items; {book.Continues} continues{deaths}";
+        return $"{string.Join(", ", runs)}; {book.Seconds:0} s; {book.ItemsBought.Count} items; {book.Continues} continues, {book.OffersDeclined} offers declined{deaths}";
     }
 
     public static void Print(IReadOnlyList<Logbook> books)
@@ -24,8 +24,13 @@ static class Summary
         Console.WriteLine($"Bought: {Tally(books.SelectMany(book => book.ItemsBought), int.MaxValue)}");
         Console.WriteLine(MissionCensus(books));
         if (deaths.Count > 0) Console.WriteLine($"Deadliest layouts: {Tally(deaths.Select(death => death.Layout), LayoutsListed)}");
-        Console.WriteLine($"{runs.Count(run => run.Escaped)} of {runs.Count} runs escaped, with {books.Sum(book => book.Continues)} continues.");
+        Console.WriteLine($"{runs.Count(run => run.Escaped)} of {runs.Count} runs escaped.");
+        Console.WriteLine(
+            $"{books.Sum(book => book.Offers)} continue offers: {books.Sum(book => book.Continues)} taken, {books.Sum(book => book.OffersDeclined)} declined.");
     }
+
+    /// <summary>Offers were shown and not one was taken: the pilot cannot continue, and every figure of its runs is wrong.</summary>
+    public static bool NeverContinued(IReadOnlyList<Logbook> books) => books.Sum(book => book.Offers) > 0 && books.Sum(book => book.Continues) == 0;
 
     static Table LevelTable(IEnumerable<LevelRecord> levels, List<Death> deaths, List<RunRecord> runs)
     {
