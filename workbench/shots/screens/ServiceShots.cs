@@ -29,7 +29,9 @@ sealed class ServiceShots : ScreenScript
         Shoot("leaderboard-empty");
         Player.Press(Key.Escape).Until(() => GoogleAdsManager.Instance.IsRewardedAdReady).Do(() => Game.Instance.ShowAd(null, null));
         Shoot("ad", after: 0.6);
-        Shoot("ad-earned", after: 2.5);
+        Player.Press(Key.Escape);
+        Shoot("ad-close-warning", after: 0.3);
+        Shoot("ad-earned", after: 2.2);
 
         Player.Wait(1.5);
         var manager = new Node(PortalWebAdManager.EventTarget).Add(new VideoNetworkManager { ProviderFactory = () => new VideoNetworkEditorFallback() });
