@@ -79,4 +79,24 @@ public sealed class ContinueOfferInputTests
         game.Press(Key.Enter).Until(() => !game.Hero.IsDead, AdCardView.CountdownSeconds + 2);
         Assert.Equal((1, 5), (game.Saved.SaveMeCount, game.Saved.SaveMeCoins));
     }
+
+    [Fact]
+    public void The_fair_autopilot_continues_by_the_ad_first_and_by_hearts_after()
+    {
+        using var game = TestGame.Boot(new GameSetup { FirstLevel = TwoDeaths, Save = save => save.SaveMeCoins = 5 });
+        game.UntilReady().Game.StartRun();
+        var pilot = new Autopilot(game.Runtime, Temper.Fair);
+        game.Until(() => GoogleAdsManager.Instance.IsRewardedAdReady);
+
+        foreach (var (continues, hearts) in (ReadOnlySpan<(int, int)>)[(1, 5), (2, 3)])
+        {
+            game.DigToDeath().Until(() => Offer.Visible);
+            game.Until(() =>
+            {
+                pilot.Act();
+                return !game.Hero.IsDead;
+            }, AdCardView.CountdownSeconds + 8);
+            Assert.Equal((continues, hearts), (game.Saved.SaveMeCount, game.Saved.SaveMeCoins));
+        }
+    }
 }

@@ -10,6 +10,12 @@ static class Playing
         #XXXXX#
         """;
 
+    const int FirefliesEachDrop = 3;
+
+    /// <summary>Two drops onto spikes, each past a few fireflies.</summary>
+    public static readonly Layout TwoDeaths = Layout.Parse("TwoDeaths.txt", "is: no-coins\n---\n#..H..#\n" + string.Concat(Enumerable.Repeat(
+        "#=====#\n" + string.Concat(Enumerable.Repeat("#..*..#\n", FirefliesEachDrop)) + "#=====#\n#.....#\n#^^^^^#\n", 2)) + "#XXXXX#");
+
     public static GuiViews Views => Gui.Views;
 
     /// <summary>One move toward the bottom of the tower, and the time that it takes.</summary>

@@ -3,12 +3,6 @@ using static Playing;
 /// <summary>Everything a player does around a run, with one kind of controls only.</summary>
 public sealed class WholeGameTests
 {
-    const int FirefliesEachDrop = 3;
-
-    // Two drops onto spikes, each past a few fireflies.
-    static readonly Layout TwoDeaths = Layout.Parse("TwoDeaths.txt", "is: no-coins\n---\n#..H..#\n" + string.Concat(Enumerable.Repeat(
-        "#=====#\n" + string.Concat(Enumerable.Repeat("#..*..#\n", FirefliesEachDrop)) + "#=====#\n#.....#\n#^^^^^#\n", 2)) + "#XXXXX#");
-
     public static readonly TheoryData<Controls> EveryKindOfControls = MenuTests.EveryKindOfControls;
 
     [Theory, MemberData(nameof(EveryKindOfControls))]
