@@ -65,7 +65,7 @@ public sealed class StandInSet : IDisposable
         public void Open(string url)
         {
             if (url.StartsWith("esr:", StringComparison.Ordinal) && set.LinkWallet is { } wallet) _ = Answer(wallet, url, set.OnOpen);
-            else if (url.Contains("/index.html#", StringComparison.Ordinal) && set.Browser is { } browser) browser.Open(url);
+            else if (url.Split('#')[0].Split('?')[0].EndsWith("/index.html", StringComparison.Ordinal) && set.Browser is { } browser) browser.Open(url);
             else others.Open(url);
         }
 

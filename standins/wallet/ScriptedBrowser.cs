@@ -25,7 +25,7 @@ public sealed class ScriptedBrowser(CloudWallet wallet) : IUrlOpener
     public void Open(string url)
     {
         opened.Enqueue(url);
-        if (url.Split('#', 2) is not [var page, var hash] || !page.EndsWith("/index.html", StringComparison.Ordinal)) return;
+        if (url.Split('#', 2) is not [var page, var hash] || !new Uri(page).AbsolutePath.EndsWith("/index.html", StringComparison.Ordinal)) return;
         var habit = Habit;
         Visit = Task.Run(() => Play(new Uri(page), Uri.UnescapeDataString(hash), habit));
     }
@@ -38,10 +38,12 @@ public sealed class ScriptedBrowser(CloudWallet wallet) : IUrlOpener
         (_, var result) => new() { [$"{command}_result"] = result },
     };
 
+    // As the page does: the secret that its address holds goes back with each result.
     static Task Post(Uri page, JObject result)
     {
         var call = WebCall.PostJson(new Uri(page, "/result").ToString(), result.ToString(Formatting.None));
         call.Headers["Origin"] = page.GetLeftPart(UriPartial.Authority);
+        call.Headers["X-Bridge-Secret"] = System.Web.HttpUtility.ParseQueryString(page.Query)["secret"] ?? "";
         return Send(call);
     }
 

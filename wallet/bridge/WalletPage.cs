@@ -11,6 +11,16 @@ public static partial class WalletPage
     public const string HtmlFile = "index.html";
     public const string ScriptFile = "waxjs.js";
 
+    /// <summary>The query parameter of the page's address that holds the bridge's secret.</summary>
+    public const string SecretParameter = "secret";
+
+    /// <summary>The header in which the page sends the secret back with every result.</summary>
+    public const string SecretHeader = "X-Bridge-Secret";
+
+    // The page runs only the bridge's own script, and no other page may frame it to steer the player's clicks.
+    const string Policy = "default-src 'none'; script-src 'self'; style-src 'self' 'unsafe-inline'; img-src 'self' data:; "
+        + "connect-src 'self'; frame-ancestors 'none'; base-uri 'none'; form-action 'none'";
+
     static readonly ContentFiles Files = new(typeof(WalletPage).Assembly);
     static readonly string Lettering = new ContentFiles(typeof(Font).Assembly).Read("text/lettering.txt");
     static readonly string Layout = Assemble(HtmlFile).Replace("{{lettering}}", WebUtility.HtmlEncode(Lettering));
@@ -25,6 +35,19 @@ public static partial class WalletPage
     /// <param name="bridgeUrl">The listener, with its closing slash. Only a copy of the page that is hosted elsewhere needs it.</param>
     public static string Html(string? walletUrl, string bridgeUrl = "/") =>
         Layout.Replace("{{bridge-url}}", WebUtility.HtmlEncode(bridgeUrl)).Replace("{{wallet-url}}", WebUtility.HtmlEncode(walletUrl));
+
+    /// <summary>A command for the page, as an address that also holds the secret. The command's JSON is not percent-encoded.</summary>
+    public static string CommandUrl(string pageUrl, string secret, string command, string? json)
+    {
+        var page = pageUrl.TrimEnd('/');
+        return $"{page}{(page.Contains('?', StringComparison.Ordinal) ? '&' : '?')}{SecretParameter}={secret}#{command}{json}";
+    }
+
+    public static void Protect(WebHeaderCollection headers)
+    {
+        headers["X-Frame-Options"] = "DENY";
+        headers["Content-Security-Policy"] = Policy;
+    }
 
     static string Assemble(string file) => Slot.Replace(Read(file), slot => slot.Groups["form"].Value == "text"
         ? Assemble(slot.Groups["file"].Value)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Chainwright.Core;
 
 namespace Assets.Packages.Cloudhatch.Src;
 
@@ -12,56 +11,38 @@ public sealed partial class WaxCloudWalletPlugin
     public Action<WcwLogoutEvent>? OnLogout;
     public Action<WcwInitEvent>? OnInit;
 
-    // The posted bodies: all that the listener's threads share with the main one.
-    readonly ConcurrentQueue<string> results = new();
+    // The results, read already: all that the listener's threads share with the main one.
+    readonly ConcurrentQueue<WcwEvent> results = new();
 
     public bool IsLoggedIn => Account is not null;
 
-    /// <summary>Set from a login result until a logout result.</summary>
+    /// <summary>Set from a login result until a logout result, or until <see cref="Logout"/> is issued.</summary>
     public string? Account { get; private set; }
 
     void DispatchEventQueue()
     {
-        for (var count = results.Count; count > 0 && results.TryDequeue(out var body); count--) DispatchGuarded(body);
+        for (var count = results.Count; count > 0 && results.TryDequeue(out var result); count--) DispatchGuarded(result);
     }
 
     // A method of its own, so that a frame without results allocates no closure.
-    void DispatchGuarded(string body) => Try(() => Dispatch(body));
+    void DispatchGuarded(WcwEvent result) => Try(() => Dispatch(result));
 
-    // A body is the first kind of result that it can be read as.
-    void Dispatch(string body)
+    void Dispatch(WcwEvent result)
     {
-        if (Read<WcwLoginEvent>() is { Account: [_, ..] } login)
+        switch (result)
         {
-            Account = login.Account;
-            OnLoggedIn?.Invoke(login);
+            case WcwLoginEvent login:
+                Account = login.Account;
+                OnLoggedIn?.Invoke(login);
+                break;
+            case WcwErrorEvent error: OnError?.Invoke(error); break;
+            case WcwCreateInfoEvent info: OnInfoCreated?.Invoke(info); break;
+            case WcwLogoutEvent logout:
+                Account = null;
+                OnLogout?.Invoke(logout);
+                break;
+            case WcwInitEvent init: OnInit?.Invoke(init); break;
+            case WcwSignEvent signed: OnTransactionSigned?.Invoke(signed); break;
         }
-        else if (Read<WcwErrorEvent>() is { Message: [_, ..] } error)
-        {
-            OnError?.Invoke(error);
-        }
-        else if (Read<WcwCreateInfoEvent>() is { Result: { Amount: [_, ..], Contract: [_, ..], Memo: [_, ..], Message: [_, ..] } } info)
-        {
-            OnInfoCreated?.Invoke(info);
-        }
-        else if (Read<WcwLogoutEvent>() is { LogoutResult: [_, ..] } logout)
-        {
-            Account = null;
-            OnLogout?.Invoke(logout);
-        }
-        else if (Read<WcwInitEvent>() is { InitResult: [_, ..] } init)
-        {
-            OnInit?.Invoke(init);
-        }
-        else if (Read<WcwSignEvent>() is { Result: not null } signed)
-        {
-            OnTransactionSigned?.Invoke(signed);
-        }
-        else
-        {
-            throw new NotSupportedException($"Can't parse Json-Body {body}");
-        }
-
-        T? Read<T>() => ChainJson.Deserialize<T>(body);
     }
 }

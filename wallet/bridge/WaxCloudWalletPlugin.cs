@@ -13,11 +13,19 @@ public sealed partial class WaxCloudWalletPlugin : Component
     /// <summary>The port that the bridge listens on; null until a command has opened it.</summary>
     public uint? Port => listener?.Port;
 
+    /// <summary>What a result must carry to be taken, new at each start of the listener; null until then. Only the page is given it.</summary>
+    public string? Secret => listener?.Secret;
+
     public static WaxCloudWalletPlugin CreateOnNewNode() => new Node(nameof(WaxCloudWalletPlugin)).Add<WaxCloudWalletPlugin>();
 
     public void Login() => Issue("login");
 
-    public void Logout() => Issue("logout");
+    /// <summary>The account is forgotten at once, so that nothing more is signed while the page logs the wallet out.</summary>
+    public void Logout()
+    {
+        Account = null;
+        Issue("logout");
+    }
 
     public void CreateInfo() => Issue("create_info");
 
@@ -34,8 +42,9 @@ public sealed partial class WaxCloudWalletPlugin : Component
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         var configured = site ?? throw new InvalidOperationException("The bridge has not been initialized");
         var mainThread = Runtime.MainThread;
-        listener = new BridgeListener(configured, results.Enqueue,
-            (level, text) => mainThread.Post(_ => Runtime.Options.LogSink(new LogLine(level, text, ToString())), null));
+        var clock = Runtime.Clock;
+        listener = new BridgeListener(configured, results.Enqueue, () => results.Count,
+            (level, text) => mainThread.Post(_ => Runtime.Options.LogSink(new LogLine(level, text, ToString())), null), () => clock.RealTime);
     });
 
     protected override void OnFrame() => DispatchEventQueue();
@@ -47,10 +56,8 @@ public sealed partial class WaxCloudWalletPlugin : Component
     // Whoever else holds the port must not be handed the command, so the browser opens only once the listener is ours.
     void Issue(string command, string? json = null)
     {
-        if (StartHttpListener()) OpenCustomTabView(BuildUrl(listener!.PageUrl, command, json));
+        if (StartHttpListener()) OpenCustomTabView(WalletPage.CommandUrl(listener!.PageUrl, listener.Secret, command, json));
     }
-
-    static string BuildUrl(string pageUrl, string command, string? json) => $"{pageUrl.TrimEnd('/')}#{command}{json}";
 
     void StopHttpListener()
     {

@@ -3,32 +3,35 @@ using Newtonsoft.Json;
 
 namespace Assets.Packages.Cloudhatch.Src;
 
-public class WcwLoginEvent
+/// <summary>A result of the page, of the kind that its class says.</summary>
+public abstract class WcwEvent;
+
+public class WcwLoginEvent : WcwEvent
 {
     [JsonProperty("account")] public string? Account;
 }
 
-public class WcwErrorEvent
+public class WcwErrorEvent : WcwEvent
 {
     [JsonProperty("message")] public string? Message;
 }
 
-public class WcwSignEvent
+public class WcwSignEvent : WcwEvent
 {
     [JsonProperty("sign_result")] public PushTransactionResponse? Result;
 }
 
-public class WcwLogoutEvent
+public class WcwLogoutEvent : WcwEvent
 {
     [JsonProperty("logout_result")] public string? LogoutResult;
 }
 
-public class WcwInitEvent
+public class WcwInitEvent : WcwEvent
 {
     [JsonProperty("init_result")] public string? InitResult;
 }
 
-public class WcwCreateInfoEvent
+public class WcwCreateInfoEvent : WcwEvent
 {
     [JsonProperty("create_info_result")] public WcwCreateInfoResult? Result;
 }

@@ -39,7 +39,8 @@ public sealed class WalletLoginTests : IDisposable
         browser.Visit.Wait();
         game.Until(() => Wallet.PlayerAccount == "alice.wam").UntilReady();
 
-        Assert.Equal([$"http://127.0.0.1:{Wallet.waxCloudWalletPlugin.Port}/index.html#login"], browser.Opened);
+        var bridge = Wallet.waxCloudWalletPlugin;
+        Assert.Equal([$"http://127.0.0.1:{bridge.Port}/index.html?secret={bridge.Secret}#login"], browser.Opened);
         Assert.True(Gui.Views.Splash.Enabled);
     }
 
@@ -85,6 +86,7 @@ public sealed class WalletLoginTests : IDisposable
     {
         var call = WebCall.PostJson($"http://127.0.0.1:{Wallet.waxCloudWalletPlugin.Port}/", body);
         if (origin is not null) call.Headers["Origin"] = origin;
+        call.Headers[Assets.Packages.Cloudhatch.Src.WalletPage.SecretHeader] = Wallet.waxCloudWalletPlugin.Secret!;
         var sending = call.SendAsync();
         game.PumpUntil(() => sending.IsCompleted);
         game.Frames(3);

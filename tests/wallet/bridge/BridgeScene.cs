@@ -27,6 +27,9 @@ sealed class BridgeScene : TestRuntime
     public List<string> Opened => ((RecordingUrlOpener)Runtime.UrlOpener).Opened;
     public string Origin => $"http://127.0.0.1:{Bridge.Port}";
 
+    /// <summary>As the page finds it in its address.</summary>
+    public string Secret => System.Web.HttpUtility.ParseQueryString(new Uri(Opened[^1]).Query)[WalletPage.SecretParameter]!;
+
     /// <summary>Serves "the page" and "the script" on a free port.</summary>
     public static BridgeScene Listening(string? pageUrl = null)
     {
@@ -37,17 +40,31 @@ sealed class BridgeScene : TestRuntime
     }
 
     /// <summary>Runs no frame, so bodies that are sent one after the other make one batch.</summary>
-    public HttpResponseMessage Send(string method, string path, string? contentType = null, string body = "", string? origin = null)
+    public HttpResponseMessage Send(string method, string path, string? contentType = null, string body = "", string? origin = null, string? secret = null)
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), Origin + path) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) };
         if (contentType is not null) request.Content.Headers.TryAddWithoutValidation("Content-Type", contentType);
         if (origin is not null) request.Headers.Add("Origin", origin);
+        if (secret is not null) request.Headers.Add(WalletPage.SecretHeader, secret);
         return client.Send(request);
     }
 
-    public HttpStatusCode Post(string body, string? origin = null) => Send("POST", "/", "application/json", body, origin).StatusCode;
+    /// <summary>Posts a result as the page would, with the secret.</summary>
+    public HttpStatusCode Post(string body, string? origin = null) => Send("POST", "/", "application/json", body, origin, Secret).StatusCode;
 
     public string Get(string path) => Await(Send("GET", path).Content.ReadAsStringAsync());
+
+    /// <summary>The page, asked for as the browser does with the address that a command opened.</summary>
+    public HttpResponseMessage GetPage() => Send("GET", new Uri(Opened[^1]).PathAndQuery);
+
+    /// <summary>The warnings so far, after a frame has carried them from the listener's threads.</summary>
+    public List<string> TakeWarnings()
+    {
+        Frames();
+        var warnings = Log.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text).ToList();
+        Log.RemoveAll(line => line.Level == LogLevel.Warning);
+        return warnings;
+    }
 
     public override void Dispose()
     {

@@ -45,7 +45,7 @@ public sealed class MangledBridgeRequestTests
             // Most of them are refused, each with a line in the log.
             scene.TakeErrors();
             Assert.Equal(HttpStatusCode.OK, scene.Post("""{"account":"after.wam"}"""));
-            Assert.Equal("the page", scene.Get("/index.html"));
+            Assert.Equal("the page", scene.Await(scene.GetPage().Content.ReadAsStringAsync()));
             scene.Frames();
 
             // A mangled body that a client hung up on may still be delivered after the login, so the login need not be the last event.

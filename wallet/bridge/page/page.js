@@ -2,6 +2,9 @@
 const element = id => document.getElementById(id);
 const setting = name => document.querySelector(`meta[name="${name}"]`).content;
 
+/* The bridge's secret for this start of the game. The bridge takes no result without it. */
+const SECRET = new URLSearchParams(location.search).get("secret") ?? "";
+
 /* For each command: what the card says, and the bridge's form of the wallet's result. */
 const COMMANDS = new Map(Object.entries({
   login: {
@@ -52,14 +55,25 @@ function takeHash() {
 
 /* The actions stay JSON text all the way to the wallet: parsing would round their 64-bit numbers. */
 function parseRequest(hash) {
+  if (!SECRET) throw new Error("The page was not opened by the game");
   const text = decodeURIComponent(hash);
   const [command, actions] = text.startsWith("sign") ? ["sign", text.slice("sign".length)] : [text];
-  if (!COMMANDS.has(command)) throw new Error("The page does not know this command");
+  if (!COMMANDS.has(command) || (command === "sign" && !isActionList(actions))) throw new Error("The page does not know this command");
   return { command, actions };
 }
 
+function isActionList(json) {
+  try {
+    const list = JSON.parse(json);
+    return Array.isArray(list) && list.length > 0
+      && list.every(action => typeof action?.account === "string" && typeof action.name === "string");
+  } catch {
+    return false;
+  }
+}
+
 async function postToBridge(result) {
-  const headers = { "Content-Type": "application/json" };
+  const headers = { "Content-Type": "application/json", "X-Bridge-Secret": SECRET };
   const reply = await fetch(`${setting("bridge-url")}result`, { method: "POST", headers, body: JSON.stringify(result) }).catch(() => null);
   return Boolean(reply?.ok);
 }
