@@ -79,13 +79,15 @@ public partial class WalletLink
         request.GetData();
     }
 
+    // The request is shown only once its answer can be heard: a relay need not keep what comes before.
     async Task<CallbackPayload> Present(SigningRequest request, ILinkTransport transport)
     {
         var replacesAnother = socket.IsBusy;
-        using var wait = new CallbackWait(socket, request.Data.Callback);
+        using var wait = new CallbackWait(socket, request.Data.Callback, payload => Answers(payload, request));
 
         // The replaced request reports its failure first, or that would wipe this one off the screen.
         if (replacesAnother) await Task.Yield();
+        await wait.Listening;
         if (!wait.Answer.IsCompleted) transport.OnRequest(request, wait.Cancel);
         return await wait.Answer;
     }

@@ -62,11 +62,12 @@ public class LinkChannelSession : LinkSession
         }
     }
 
+    // The wallet knows the channel by the request key that the login gave it, so that key signs every request pushed there,
+    // after the deadline has been added: the signature covers it.
     byte[] Seal(SigningRequest request, LinkInfo info)
     {
         request.SetRawInfoKey(LinkConstants.LinkInfoKey, LinkUtils.AbiEncode(info, LinkAbiData.LinkInfo));
-        if (request.Signature is not null)
-            request.Sign(WalletLink.RequestOptions.SignatureProvider ?? new DefaultSignProvider(data.RequestKey));
+        request.Sign(new DefaultSignProvider(data.RequestKey));
         return LinkUtils.SealMessage(request.Encode(compress: true, slashes: false), data.RequestKey, data.Channel.Key);
     }
 }

@@ -78,6 +78,7 @@ sealed class LinkScene : IDisposable
     {
         var test = new TestRuntime(new RuntimeOptions { DataFolder = folder.Path });
         var screen = new Node("Screen").Add<RecordingScreen>();
+        screen.CountListeners = () => Relay.Listeners;
         Defaults.Service = $" {Relay.Url} ";
         return (test, screen, new WalletLink(new LinkOptions { Transport = screen, ChainId = Node.ChainId, Rpc = Node.Url }));
     }
@@ -86,6 +87,11 @@ sealed class LinkScene : IDisposable
 sealed class RecordingScreen : UiTransport
 {
     readonly List<string> seen = [];
+
+    public Func<int> CountListeners { get; set; } = () => 0;
+
+    /// <summary>How many sockets the relay had open as each request was shown.</summary>
+    public List<int> ListenersWhenShown { get; } = [];
 
     /// <summary>What was shown since the last look, such as "loading request success".</summary>
     public string TakeSeen()
@@ -103,5 +109,9 @@ sealed class RecordingScreen : UiTransport
 
     public override void OnFailure(SigningRequest? request, Exception exception) => seen.Add("failure");
 
-    public override void DisplayRequest(SigningRequest request) => seen.Add("request");
+    public override void DisplayRequest(SigningRequest request)
+    {
+        seen.Add("request");
+        ListenersWhenShown.Add(CountListeners());
+    }
 }

@@ -50,18 +50,72 @@ public sealed class WalletLinkTests : IDisposable
         AssertAccepted(result);
     }
 
-    [Fact]
-    public void A_pushed_request_carries_its_deadline_under_the_request_key_s_signature()
+    [Theory]
+    [InlineData("as logged in")]
+    [InlineData("restored")]
+    [InlineData("after another login")]
+    public void A_pushed_request_carries_its_deadline_under_the_session_s_own_request_key(string when)
     {
-        var result =
-            scene.Test.Await(scene.LogIn().Transact(new() { Action = LinkScene.Transfer() }, new TransactOptions { Broadcast = false }));
+        var session = scene.LogIn();
+        var requestKey = scene.Wallet.LatestLogin!.RequestKey;
+        if (when == "restored")
+        {
+            scene.Restart();
+            session = scene.Test.Await(scene.Link.RestoreSession(LinkScene.App))!;
+        }
+        if (when == "after another login") scene.LogIn(new LinkWallet(scene.Node, scene.Relay, "bob"));
+
+        var result = scene.Test.Await(session.Transact(new() { Action = LinkScene.Transfer() }, new TransactOptions { Broadcast = false }));
 
         var request = scene.Wallet.Decode(Assert.Single(scene.Wallet.Pushed));
         var digest = CryptoHelper.SigningDigest(scene.Node.ChainId, request.GetSignatureDigest());
-        Assert.Equal(scene.Wallet.LatestLogin!.RequestKey, CryptoHelper.RecoverPublicKey(request.Signature!.Signature!, digest));
+        Assert.Equal(requestKey, CryptoHelper.RecoverPublicKey(request.Signature!.Signature!, digest));
         Assert.Equal(scene.Test.Runtime.Clock.GetUtcNow().DateTime.AddMinutes(2), request.GetInfo<DateTime>("link", "time_point_sec"));
         Assert.Null(result.Processed);
         Assert.Empty(scene.Node.Accepted);
+    }
+
+    [Fact]
+    public void A_replayed_proof_or_a_body_that_answers_nothing_is_ignored_and_the_login_waits_for_its_own_proof()
+    {
+        var first = scene.Ask(() => scene.Link.Login(LinkScene.App));
+        var proof = JsonConvert.SerializeObject(scene.Test.Await(scene.Wallet.Sign(scene.Uri)).Payload);
+        scene.Relay.Send(scene.CallbackUrl, proof);
+        scene.Test.Await(first);
+
+        var mallory = new LinkWallet(scene.Node, scene.Relay, "mallory");
+        var next = scene.Ask(() => scene.Link.Login(LinkScene.App));
+        var forged = scene.Test.Await(mallory.Sign(scene.Uri)).Payload;
+        forged.Req = forged.Req!.Replace('A', 'B');
+        string[] foreign = [proof, "{}", """{"sa":"mallory","sp":"active"}""", JsonConvert.SerializeObject(forged)];
+        foreach (var body in foreign) scene.Relay.Send(scene.CallbackUrl, body);
+        scene.Test.PumpUntil(() => scene.Test.Log.Count(line => line.Text.StartsWith("A message that does not answer", StringComparison.Ordinal)) == foreign.Length);
+
+        Assert.False(next.IsCompleted);
+        Assert.Equal("request success request", scene.Screen.TakeSeen());
+        scene.Test.Await(scene.Wallet.Accept(scene.Uri));
+        Assert.Equal("alice", scene.Test.Await(next).Signer.actor);
+        Assert.Equal([1, 1], scene.Screen.ListenersWhenShown);
+    }
+
+    [Fact]
+    public void A_stale_answer_to_an_earlier_transfer_is_neither_pushed_nor_shown_as_a_success()
+    {
+        var first = scene.Ask(() => scene.Link.Transact(new() { Action = LinkScene.Transfer("first") }));
+        var stale = JsonConvert.SerializeObject(scene.Test.Await(scene.Wallet.Sign(scene.Uri)).Payload);
+        scene.Screen.Cancel("Closed");
+        Assert.Throws<CancelException>(() => scene.Test.Await(first));
+
+        var second = scene.Ask(() => scene.Link.Transact(new() { Action = LinkScene.Transfer("second") }));
+        scene.Relay.Send(scene.CallbackUrl, stale);
+        scene.Test.PumpUntil(() => scene.Test.Log.Any(line => line.Text.StartsWith("A message that does not answer", StringComparison.Ordinal)));
+        Assert.False(second.IsCompleted);
+        scene.Test.Await(scene.Wallet.Accept(scene.Uri));
+
+        var result = scene.Test.Await(second);
+        Assert.Equal(Assert.Single(scene.Node.Accepted).Id, result.Processed!.id);
+        Assert.Contains("second", ChainJson.Serialize(scene.Node.Accepted[0].Transaction.actions[0].data));
+        Assert.Equal("loading request failure loading request success", scene.Screen.TakeSeen());
     }
 
     [Fact]
@@ -170,7 +224,9 @@ public sealed class WalletLinkTests : IDisposable
         scene.LogIn();
 
         Assert.Equal(LinkErrorCode.EDelivery, Assert.Throws<SessionException>(() => scene.Test.Await(first)).Code);
-        Assert.Equal("request failure request success", scene.Screen.TakeSeen());
+
+        // The first is shown only if its socket opened in the meantime.
+        Assert.EndsWith("failure request success", scene.Screen.TakeSeen());
     }
 
     [Fact]
