@@ -23,9 +23,12 @@ public sealed partial class WaxCloudWalletPlugin : Component
     /// <summary>The account is forgotten at once, so that nothing more is signed while the page logs the wallet out.</summary>
     public void Logout()
     {
-        Account = null;
+        ForgetAccount();
         Issue("logout");
     }
+
+    /// <summary>Nothing more is signed until the next login result. The wallet itself stays logged in.</summary>
+    public void ForgetAccount() => Account = null;
 
     public void CreateInfo() => Issue("create_info");
 

@@ -46,10 +46,14 @@ public class WaxCloudWalletAuthenticator : Authenticator
         return user;
     }
 
-    /// <summary>Forgets the user. The wallet is not told.</summary>
+    /// <summary>
+    /// Forgets the user, and the bridge forgets the account, so that a user object still held signs no more. The wallet is not
+    /// told: its own login in the browser is the player's to end.
+    /// </summary>
     public override Task Logout()
     {
         user = null;
+        if (bridge.Exists()) bridge!.ForgetAccount();
         return Task.CompletedTask;
     }
 

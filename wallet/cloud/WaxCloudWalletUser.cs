@@ -1,6 +1,7 @@
 using Assets.Packages.Cloudhatch.Src;
 using Chainwright.Core;
 using Chainwright.Core.Api.v1;
+using Moonfable.Engine;
 using SigningRequests;
 
 namespace WalletAuth.Src.Authenticators.WaxCloudWallet;
@@ -15,17 +16,22 @@ public class WaxCloudWalletUser(string accountName, WaxCloudWalletPlugin bridge,
 
     WcwSignEvent? signed;
     WcwErrorEvent? error;
+    ChainAction[] pending = [];
 
     public string AccountName { get; } = accountName;
 
     public override Task<SignTransactionResponse> SignTransaction(Transaction transaction, SignTransactionConfig? config = null) =>
         SignTransaction([.. transaction.actions], config);
 
-    /// <summary>Changes the actions in place, as <see cref="WaxCloudWalletPlugin.Sign"/> does.</summary>
+    /// <summary>
+    /// Changes the actions in place, as <see cref="WaxCloudWalletPlugin.Sign"/> does. Only this user's account signs: after a logout,
+    /// or a login of another account on the same bridge, nothing is sent.
+    /// </summary>
     public override Task<SignTransactionResponse> SignTransaction(ChainAction[] actions, SignTransactionConfig? config = null)
     {
         // Each signing is answered by its own result, also when a later login has made another user on this bridge.
-        (signed, error) = (null, null);
+        (signed, error, pending) = (null, null, actions);
+        if (bridge.Account != AccountName) return Task.FromResult(SignTransactionResponse.Refused($"{AccountName} is not logged in"));
         (bridge.OnTransactionSigned, bridge.OnError) = (HandleSignEvent, HandleErrorEvent);
         bridge.Sign(actions);
         return WaitForEvent();
@@ -48,14 +54,21 @@ public class WaxCloudWalletUser(string accountName, WaxCloudWalletPlugin bridge,
 
     public override string GetWalletType() => "Wax Cloud Wallet";
 
-    void HandleSignEvent(WcwSignEvent result) => signed = result;
+    // A transaction that holds other actions answers an earlier signing, one that the wait gave up on: this one waits on.
+    void HandleSignEvent(WcwSignEvent result)
+    {
+        if (result.Result?.processed is { } processed && !SignedActions.Hold(processed, pending))
+            Log.Warning("The wallet reported a transaction that is not the one asked for; it was ignored");
+        else signed = result;
+    }
 
     void HandleErrorEvent(WcwErrorEvent result) => error = result;
 
     async Task<SignTransactionResponse> WaitForEvent()
     {
         await PageWait.Until(() => signed is not null || error is not null);
-        if (signed is not null) return SignTransactionResponse.Signed(signed.Result?.processed);
+        if (signed is { Result: { transaction_id: [_, ..], processed: { } processed } }) return SignTransactionResponse.Signed(processed);
+        if (signed is not null) return SignTransactionResponse.Refused("The wallet's answer holds no signed transaction");
         if (error is not null) return SignTransactionResponse.Refused(error.Message);
         return new SignTransactionResponse { AuthError = new AuthError { Message = "Timed out" } };
     }

@@ -12,8 +12,8 @@ public abstract partial class AuthFrontend
     {
         if (Stored.Get(SESSION_EXPIRATION_KEY) is not [_, ..] expiry) return;
 
-        // An expiry that cannot be read has not passed.
-        if (DateTime.TryParse(expiry, CultureInfo.InvariantCulture, out var end) && end <= Clock.Now) await Expire();
+        // An expiry that cannot be read has passed: a login that nothing can end would last for ever.
+        if (!DateTime.TryParse(expiry, CultureInfo.InvariantCulture, out var end) || end <= Clock.Now) await Expire();
         else if (StoredAuthenticator() is { } authenticator) await LoginUser(authenticator, Stored.Get(SESSION_ACCOUNT_NAME_KEY));
         else ClearStorageKeys();
     }
@@ -34,7 +34,8 @@ public abstract partial class AuthFrontend
         Stored.Set(SESSION_AUTHENTICATOR_KEY, authenticator.GetType().Name);
     }
 
-    // A name left from an earlier login would make the next start resume the wrong account.
+    // The account that logged in, which need not be the one asked for. A name left from an earlier login would make the next
+    // start resume the wrong account.
     void StoreAccount(string? accountName)
     {
         if (accountName is null) Stored.Delete(SESSION_ACCOUNT_NAME_KEY);

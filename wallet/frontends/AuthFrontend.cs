@@ -59,7 +59,7 @@ public abstract partial class AuthFrontend(Chain chain, AuthOptions authOptions,
         try
         {
             var user = await authenticator.Login(accountName) ?? throw new NoUserException(authenticator);
-            StoreAccount(accountName);
+            StoreAccount(await user.GetAccountName());
             OnUserLogin?.Invoke(user);
         }
         catch (Exception failure)

@@ -21,11 +21,13 @@ public sealed class AuthFrontendTests : IDisposable
         Assert.Equal([first, last], Assert.Single(frontend.Choices));
         Assert.Empty(Stored.Keys);
 
-        test.Await(frontend.Choose(last, "alice"));
+        // The wallet logs in whom it likes: the account that logged in is kept, not the one asked for.
+        test.Await(frontend.Choose(last, "bob"));
         Assert.Equal(["alice", "12/27/2026 05:14:26", nameof(Wallet)], Keys.Select(key => Stored.Get(key)));
 
+        Stored.Delete(SESSION_ACCOUNT_NAME_KEY);
         test.Await(frontend.Choose(first));
-        Assert.False(Stored.Has(SESSION_ACCOUNT_NAME_KEY));
+        Assert.Equal("alice", Stored.Get(SESSION_ACCOUNT_NAME_KEY));
     }
 
     [Fact]
@@ -41,7 +43,8 @@ public sealed class AuthFrontendTests : IDisposable
 
     [Theory]
     [InlineData("12/20/2026 05:14:27", nameof(Wallet), true)]
-    [InlineData("not a date", nameof(Wallet), true)]
+    [InlineData("not a date", nameof(Wallet), false)]
+    [InlineData("12/32/2026 05:14:27", nameof(Wallet), false)]
     [InlineData("12/20/2026 05:14:26", nameof(Wallet), false)]
     [InlineData("12/27/2026 05:14:26", "wallet", false)]
     public void A_stored_login_is_resumed_or_removed_and_the_choice_shows_either_way(string expiry, string authenticator, bool resumed)

@@ -1,7 +1,11 @@
 using Assets.Packages.Cloudhatch.Src;
+using Chainwright.Core;
 using Chainwright.Core.Api.v1;
+using Moonfable.Engine;
+using Newtonsoft.Json.Linq;
 using Moonfable.StandIns;
 using WalletAuth;
+using ChainAction = Chainwright.Core.Api.v1.Action;
 
 namespace Moonfable.Tests;
 
@@ -45,11 +49,40 @@ public sealed class CloudAuthenticatorTests : IDisposable
     }
 
     [Fact]
-    public void A_user_still_hears_the_wallet_after_another_login()
+    public void An_answer_without_a_transaction_fails_and_a_late_one_to_an_earlier_signing_answers_nothing()
+    {
+        var user = scene.LogIn(scene.Cloud);
+        scene.Browser.Habit = WalletHabit.Ignore;
+
+        var empty = user.SignTransaction([Sample.Transfer("empty")]);
+        Post("""{"sign_result":{}}""");
+        var refused = scene.Finish(empty);
+        Assert.Equal(("", null, "The wallet's answer holds no signed transaction"), (refused.Status, refused.Transaction, refused.AuthError?.Message));
+
+        ChainAction[] first = [Sample.Transfer("first")];
+        Assert.Equal("Timed out", scene.Finish(user.SignTransaction(first)).AuthError?.Message);
+        var late = scene.Finish(scene.CloudWallet.Answer("sign", ChainJson.Serialize(first), approved: true));
+
+        ChainAction[] second = [Sample.Transfer("second")];
+        var signing = user.SignTransaction(second);
+        Post(new JObject { ["sign_result"] = late["result"] }.ToString());
+        scene.Test.PumpUntil(() => scene.Test.Log.Any(line => line.Text.StartsWith("The wallet reported a transaction that is not", StringComparison.Ordinal)));
+        Assert.False(signing.IsCompleted);
+        var answer = scene.Finish(scene.CloudWallet.Answer("sign", ChainJson.Serialize(second), approved: true));
+        Post(new JObject { ["sign_result"] = answer["result"] }.ToString());
+
+        Assert.Equal(scene.Node.Accepted[^1].Id, scene.Finish(signing).Transaction?.id);
+        Assert.Equal(["alice.wam>bob:first", "alice.wam>bob:second"], scene.Node.Transfers());
+    }
+
+    [Fact]
+    public void A_user_signs_no_more_once_its_account_has_logged_out_and_again_after_the_same_account_logs_in()
     {
         var first = scene.LogIn(scene.Cloud);
         scene.Finish(scene.Cloud.Logout());
 
+        Assert.Equal("alice.wam is not logged in", scene.Transfer(first).AuthError?.Message);
+        Assert.Single(scene.Browser.Opened);
         Assert.NotSame(first, scene.LogIn(scene.Cloud));
         Assert.NotNull(scene.Transfer(first).Transaction);
     }
@@ -102,4 +135,13 @@ public sealed class CloudAuthenticatorTests : IDisposable
     }
 
     public void Dispose() => scene.Dispose();
+
+    /// <summary>Posts a result to the bridge as the page would.</summary>
+    void Post(string body)
+    {
+        var bridge = scene.Test.Runtime.Scenes.Find<WaxCloudWalletPlugin>()!;
+        var call = WebCall.PostJson($"http://127.0.0.1:{bridge.Port}/", body);
+        call.Headers[WalletPage.SecretHeader] = bridge.Secret!;
+        Assert.Equal(200, scene.Test.Await(call.SendAsync()).StatusCode);
+    }
 }
