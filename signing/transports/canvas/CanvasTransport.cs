@@ -124,8 +124,8 @@ public sealed partial class CanvasTransport : UiTransport
             ResizableQRCode_Animator.SetTrigger(QrZoom.ZoomOut);
         }
 
-        var code = StringToQrCodeImage(link, CodePixels, CodePixels,
-            useLightTheme ? Color.White : DarkBase, useLightTheme ? Color.Black : Color.White);
+        // Readers look for dark modules on a light ground, with a light quiet zone around them, whatever the theme around that.
+        var code = StringToQrCodeImage(link, CodePixels, CodePixels, Color.White, useLightTheme ? Color.Black : DarkBase);
         if (isLogin) EnableLinks(true);
         foreach (var holder in (CanvasButton[])[ResizableQRCodeHolderTargetButton, StaticQRCodeHolderTargetButton])
             holder.Node.Require<CanvasImage>().Picture = code;

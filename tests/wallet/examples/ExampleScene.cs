@@ -1,7 +1,7 @@
+using System.Diagnostics;
 using Moonfable.Desktop;
 using Moonfable.Engine;
 using Moonfable.StandIns;
-using ZXing;
 
 namespace Moonfable.Tests.Examples;
 
@@ -60,51 +60,29 @@ public sealed class ExampleScene : TestRuntime
         return this;
     }
 
-    /// <summary>The QR code on screen, read from a photograph by a reader that knows nothing of the encoder.</summary>
+    /// <summary>
+    /// The QR code on screen, read from a photograph by a common reader that knows nothing of the encoder (zbarimg, of Debian's
+    /// zbar-tools), as it stands: a code that the reader can only find inverted or rescaled is not read.
+    /// </summary>
     public string ReadCodeOnScreen(OffscreenHost camera)
     {
         Runtime.Graphics.Device = camera.Device;
         Frames(3);
-        var photo = camera.Photograph(Runtime);
-        byte[] topRowFirst = [.. photo.Pixels.Chunk(4 * photo.Width).Reverse().SelectMany(row => row)];
-        var reader = new BarcodeReaderGeneric { Options = { TryInverted = true, TryHarder = true, PossibleFormats = [BarcodeFormat.QR_CODE] } };
+        var photo = Path.Combine(folder.Path, $"screen-{Guid.NewGuid():N}.png");
+        File.WriteAllBytes(photo, Png.Encode(camera.Photograph(Runtime)));
 
-        // Like a camera held closer or further off, and like one that sees only light and dark. The reader finds a code's
-        // pattern at some sizes and misses it at others, though every module is there, as a scanner does before it refocuses.
-        foreach (var picture in (byte[][])[topRowFirst, LightOrDark(topRowFirst)])
-            foreach (var scale in (float[])[1, 2, 3, 0.8f, 0.7f, 1.1f, 1.5f])
-            {
-                var (width, height) = ((int)(photo.Width * scale), (int)(photo.Height * scale));
-                var pixels = scale == 1 ? picture : Resample(picture, photo.Width, photo.Height, width, height);
-                if (reader.Decode(pixels, width, height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text is { } text) return text;
-            }
-        var kept = Path.Combine(Path.GetTempPath(), $"unread-code-{Guid.NewGuid():N}.png");
-        File.WriteAllBytes(kept, Moonfable.Desktop.Png.Encode(photo));
-        throw new InvalidOperationException($"No QR code could be read from the screen; it is in {kept}");
-    }
-
-    static byte[] LightOrDark(byte[] pixels)
-    {
-        var sharp = new byte[pixels.Length];
-        for (var i = 0; i < pixels.Length; i += 4)
+        var reading = new ProcessStartInfo("zbarimg", ["--raw", "-q", "--set", "*.enable=0", "--set", "qrcode.enable=1", photo])
         {
-            var light = pixels[i] * 3 + pixels[i + 1] * 6 + pixels[i + 2] > 1280 ? (byte)255 : (byte)0;
-            (sharp[i], sharp[i + 1], sharp[i + 2], sharp[i + 3]) = (light, light, light, 255);
-        }
-        return sharp;
-    }
+            RedirectStandardOutput = true,
+        };
+        using var reader = Process.Start(reading) ?? throw new InvalidOperationException("zbarimg did not start");
+        var texts = reader.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Distinct().ToList();
+        reader.WaitForExit();
+        if (texts is [var text]) return text;
 
-    // Each new pixel takes the old one under its centre: whole enlargements stay sharp, and others keep every module.
-    static byte[] Resample(byte[] pixels, int width, int height, int newWidth, int newHeight)
-    {
-        var resized = new byte[newWidth * newHeight * 4];
-        for (var y = 0; y < newHeight; y++)
-            for (var x = 0; x < newWidth; x++)
-            {
-                var (fromX, fromY) = (Math.Min(width - 1, (int)((x + 0.5f) * width / newWidth)), Math.Min(height - 1, (int)((y + 0.5f) * height / newHeight)));
-                Array.Copy(pixels, ((fromY * width) + fromX) * 4, resized, ((y * newWidth) + x) * 4, 4);
-            }
-        return resized;
+        var kept = Path.Combine(Path.GetTempPath(), $"unread-code-{Guid.NewGuid():N}.png");
+        File.Copy(photo, kept);
+        throw new InvalidOperationException($"zbarimg read {texts.Count} codes from the screen, which is in {kept}");
     }
 
     public override void Dispose()

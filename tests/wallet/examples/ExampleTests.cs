@@ -54,6 +54,38 @@ public sealed class ExampleTests
         Assert.True(scene.Until(() => scene.User.Reads("Login")).User.Sees("qr-code-box"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_code_that_the_panels_draw_is_read_by_a_common_reader_in_either_theme(bool light)
+    {
+        using var camera = new OffscreenHost();
+        List<string> shown = [], read = [];
+        using (var scene = ExampleScene.Start())
+        {
+            var transport = DocumentExample.Scene(scene.At.Chain!, light).Create().GetBelow<DocumentExample>()!.Transport;
+            scene.User.Click("login-button");
+            scene.Until(() => scene.User.Reads("Login"));
+            shown.Add(transport.ActiveRequest!.Encode(compress: false, slashes: true));
+            read.Add(scene.ReadCodeOnScreen(camera));
+        }
+        using (var scene = ExampleScene.Start())
+        {
+            var transport = CanvasExample.Scene(scene.At.Chain!, light).Create().GetBelow<CanvasExample>()!.Transport;
+            scene.Frames();
+            scene.User.Click("LoginButton");
+            scene.Until(() => scene.User.Sees("StaticQRCodeHolderTargetButton"));
+            shown.Add(transport.ActiveRequest!.Encode(compress: false, slashes: true));
+            read.Add(scene.ReadCodeOnScreen(camera));
+            scene.User.Click("StaticQRCodeHolderTargetButton");
+            scene.Seconds(0.4);
+            shown.Add(shown[^1]);
+            read.Add(scene.ReadCodeOnScreen(camera));
+        }
+
+        Assert.Equal(shown, read);
+    }
+
     [Fact]
     public void The_link_canvas_example_logs_in_from_the_code_on_screen_and_sends_a_comma_as_a_point()
     {

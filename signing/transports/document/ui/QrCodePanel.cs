@@ -24,11 +24,12 @@ public sealed class QrCodePanel : PanelBase
         UiTransport.StringToQrCodeImage(text, width, height, baseColor == Color.Clear ? Color.White : baseColor,
             pixelColor == Color.Clear ? Color.Black : pixelColor);
 
+    /// <summary>The code is dark on light in either theme, as readers need it.</summary>
     public void Rebind(SigningRequest? shown, bool isLogin, bool isWhiteTheme)
     {
         request = shown;
         if (shown?.Encode(compress: false, slashes: true) is { } text)
-            Root[CodeBox].BackgroundImage = StringToQrCodeImage(text, CodePixels, CodePixels, isWhiteTheme ? Color.Black : DarkBase, Color.White);
+            Root[CodeBox].BackgroundImage = StringToQrCodeImage(text, CodePixels, CodePixels, Color.White, isWhiteTheme ? Color.Black : DarkBase);
         SetText("wallet-link-title-label", isLogin ? "Login" : "Sign");
         SetText("wallet-link-subtitle-label", "Scan the QR-code with Anchor on another device or use the button to open it here.");
     }
