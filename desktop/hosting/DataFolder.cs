@@ -18,7 +18,9 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(FullPath);
-            claim = new FileStream(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockFile = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows()) lockFile.UnixCreateMode = AtomicFile.OwnerOnly;
+            claim = new FileStream(Path.Combine(FullPath, LockName), lockFile);
         }
         catch (IOException failure) when (HeldByAnother.Contains(failure.HResult))
         {

@@ -2,14 +2,19 @@ namespace Moonfable.Engine;
 
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that a crash at any moment leaves either the old contents or the new, whole.</summary>
-    /// <param name="ownerOnly">Only the user may read the file.</param>
-    public static void Write(string path, ReadOnlySpan<byte> contents, bool ownerOnly = false)
+    /// <summary>Only the user may read or write what the game keeps: progress, settings and keys are nobody else's business.</summary>
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>
+    /// Replaces a file so that a crash at any moment leaves either the old contents or the new, whole. The new file is readable by
+    /// the user only.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
-        if (ownerOnly && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
 
         File.Delete(temporary);
         using (var stream = new FileStream(temporary, options))

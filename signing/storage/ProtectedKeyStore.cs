@@ -50,7 +50,7 @@ public sealed class ProtectedKeyStore
     byte[] CreateKey()
     {
         var created = RandomNumberGenerator.GetBytes(KeySize);
-        if (path is not null) AtomicFile.Write(path, created, ownerOnly: true);
+        if (path is not null) AtomicFile.Write(path, created);
         return created;
     }
 }
