@@ -82,6 +82,9 @@ sealed class Chromium : IDisposable
         public Tab WaitFor(string selector) =>
             browser.Eventually(() => Evaluate($"Boolean(document.querySelector({JsonConvert.ToString(selector)}))") == bool.TrueString ? this : null);
 
+        /// <summary>Waits until the expression holds.</summary>
+        public Tab Until(string expression) => browser.Eventually(() => Evaluate($"Boolean({expression})") == bool.TrueString ? this : null);
+
         public Tab Click(string selector)
         {
             WaitFor(selector).Evaluate($"document.querySelector({JsonConvert.ToString(selector)}).click()");

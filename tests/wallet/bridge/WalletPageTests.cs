@@ -73,6 +73,30 @@ public sealed class WalletPageTests : IDisposable
         Assert.Equal("error No wallet address is set", Outcome(Bridge.Login, page => page.WaitFor("[data-state=failed]")));
     }
 
+    [Fact(Explicit = true)]
+    public void A_command_that_the_game_did_not_issue_shows_no_card_and_no_page_may_frame_the_wallet_page()
+    {
+        Bridge.Login();
+        var issued = scene.Opened[^1];
+        const string Transfer = """sign[{"account":"eosio.token","name":"transfer","authorization":[],"data":{"to":"eve"}}]""";
+
+        var withoutSecret = browser.Open($"{issued.Split('?')[0]}#{Transfer}")
+            .Until("document.readyState === 'complete' && performance.getEntriesByType('navigation')[0]?.responseStatus > 0");
+        Assert.Equal("", withoutSecret.Evaluate("document.querySelector('#actions')?.textContent ?? ''"));
+        Assert.Equal("403", withoutSecret.Evaluate("String(performance.getEntriesByType('navigation')[0].responseStatus)"));
+
+        var garbled = browser.Open($"{issued.Split('#')[0]}#sign{{\"account\":\"<b>eve</b>\"}}").WaitFor("[data-state=failed]");
+        Assert.Equal("", garbled.Evaluate("document.getElementById('actions').textContent"));
+        Assert.Equal("The page does not know this command", garbled.Evaluate("document.getElementById('detail').textContent"));
+
+        var framing = browser.Open($"{issued.Split('#')[0]}#logout");
+        framing.WaitFor("[data-state=asking]").Evaluate("const frame = document.createElement('iframe'); "
+            + "frame.addEventListener('load', () => document.body.dataset.framed = 1); "
+            + $"frame.src = '{issued.Split('#')[0]}#login'; document.body.replaceChildren(frame)");
+        framing.Until("document.body.dataset.framed");
+        Assert.Equal("false", framing.Evaluate("String(Boolean(document.querySelector('iframe').contentDocument?.getElementById('go')))"));
+    }
+
     public void Dispose()
     {
         browser.Dispose();
