@@ -61,6 +61,16 @@ public sealed class BridgeFloodTests
         Assert.InRange(scene.TakeWarnings().Count, 0, 1);
     }
 
+    [Fact]
+    public void A_refusal_s_line_quotes_no_more_than_a_few_hundred_characters_of_what_was_sent()
+    {
+        using var scene = BridgeScene.Listening();
+
+        scene.Send("POST", "/", "application/json", "{}", origin: $"http://{new string('o', 20_000)}", secret: scene.Secret);
+
+        Assert.InRange(Assert.Single(scene.TakeWarnings()).Length, 100, 400);
+    }
+
     static string Padded(int length) => $"{{\"message\":\"{new string('x', length - 14)}\"}}";
 
     static async Task<string> Outcome(HttpClient client, BridgeScene scene, string body, string? secret)
