@@ -6,10 +6,16 @@ using Moonfable.Engine;
 
 namespace Chainwright.Engine;
 
-/// <summary>The handler over the engine's <see cref="WebCall"/>. Its JSON requests run to their end, whatever a token says.</summary>
+/// <summary>
+/// The handler over the engine's <see cref="WebCall"/>. A JSON request ends when its token is cancelled or its time-out
+/// passes, as an <see cref="ApiException"/> with status 0.
+/// </summary>
 public class HttpHandler() : HttpHandlerBase(ResponseCache)
 {
     static readonly ConcurrentDictionary<string, object?> ResponseCache = new();
+
+    /// <summary>How long a JSON request may take, from sending to the answer's last byte.</summary>
+    public TimeSpan Timeout { get; init; } = WebCall.DefaultTimeout;
 
     public static WebCall BuildWebRequest(string url, string verb, object? data) =>
         new(HttpMethod.Parse(verb), url, Encoding.UTF8.GetBytes(ChainJson.Serialize(data)), "application/json");
@@ -18,25 +24,22 @@ public class HttpHandler() : HttpHandlerBase(ResponseCache)
     public static void CheckWebRequestErrors(WebReply request)
     {
         if (request.Outcome == WebOutcome.Success) return;
-        var content = request.Outcome switch
-        {
-            WebOutcome.ProtocolError => request.Text,
-            WebOutcome.ConnectionError => $"Error While Sending: {request.Error}",
-            _ => $"Error While Receiving: {request.Error}",
-        };
+        var content = request.Failure ?? request.Text;
         throw (Exception?)BuildApiError(content, request.StatusCode) ?? new ApiException { StatusCode = request.StatusCode, Content = content };
     }
 
-    public override async Task<T> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) =>
-        Read<T>(await BuildWebRequest(url, "POST", data));
+    public override Task<T> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) =>
+        Send<T>(BuildWebRequest(url, "POST", data), cancellationToken);
 
-    public override async Task<T> GetJsonAsync<T>(string url, CancellationToken cancellationToken) => Read<T>(await WebCall.Get(url));
+    public override Task<T> GetJsonAsync<T>(string url, CancellationToken cancellationToken) => Send<T>(WebCall.Get(url), cancellationToken);
 
     protected override Exception ErrorWithoutRecord(HttpResponseMessage response, string content) =>
         new ApiException { StatusCode = (int)response.StatusCode, Content = content };
 
-    static T Read<T>(WebReply reply)
+    async Task<T> Send<T>(WebCall request, CancellationToken cancellationToken)
     {
+        request.Timeout = Timeout;
+        var reply = await request.SendAsync(cancellationToken);
         CheckWebRequestErrors(reply);
         return ChainJson.Deserialize<T>(reply.Text)!;
     }
