@@ -8,13 +8,13 @@ public interface IRestHandler
     /// <summary>Completes with no record when the answer is empty or the JSON null.</summary>
     Task<T?> PostJsonAsync<T>(string url, object? data);
 
-    /// <summary>The token is not used: a request is never aborted.</summary>
+    /// <summary>Cancelling the token ends the call, with status 0.</summary>
     Task<T?> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken);
 
     /// <summary>Completes with no record when the answer is empty or the JSON null.</summary>
     Task<T?> GetJsonAsync<T>(string url);
 
-    /// <summary>The token is not used: a request is never aborted.</summary>
+    /// <summary>Cancelling the token ends the call, with status 0.</summary>
     Task<T?> GetJsonAsync<T>(string url, CancellationToken cancellationToken);
 
     /// <summary>Completes once the headers have arrived. The caller owns the stream.</summary>

@@ -10,7 +10,7 @@ namespace Moonfable.Rest;
 /// <typeparam name="TChainError">Raised when a failed answer's body is a chain error record.</typeparam>
 /// <typeparam name="TFailure">Raised for any other failed answer, and when none came.</typeparam>
 public abstract class RestHandler<TChainError, TFailure> : IRestHandler
-    where TChainError : Exception
+    where TChainError : ChainErrorException
     where TFailure : FailedAnswerException, new()
 {
     // Statics exist once for each pair of type arguments, which gives every package a client and a cache of its own.
@@ -18,15 +18,19 @@ public abstract class RestHandler<TChainError, TFailure> : IRestHandler
 
     internal static ConcurrentDictionary<string, object?> ResponseCache { get; } = new();
 
+    /// <summary>How long a JSON call may take, from sending to the answer's last byte. It then fails with status 0.</summary>
+    public TimeSpan Timeout { get; init; } = WebCall.DefaultTimeout;
+
     public void ClearResponseCache() => ResponseCache.Clear();
 
-    public async Task<T?> PostJsonAsync<T>(string url, object? data) => await Fetch<T>(WebCall.PostJson(url, RestJson.Write(data)));
+    public Task<T?> PostJsonAsync<T>(string url, object? data) => PostJsonAsync<T>(url, data, CancellationToken.None);
 
-    public Task<T?> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) => PostJsonAsync<T>(url, data);
+    public async Task<T?> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) =>
+        await Fetch<T>(WebCall.PostJson(url, RestJson.Write(data)), cancellationToken);
 
-    public Task<T?> GetJsonAsync<T>(string url) => Fetch<T>(WebCall.Get(url));
+    public Task<T?> GetJsonAsync<T>(string url) => GetJsonAsync<T>(url, CancellationToken.None);
 
-    public Task<T?> GetJsonAsync<T>(string url, CancellationToken cancellationToken) => GetJsonAsync<T>(url);
+    public Task<T?> GetJsonAsync<T>(string url, CancellationToken cancellationToken) => Fetch<T>(WebCall.Get(url), cancellationToken);
 
     public Task<Stream> SendAsync(HttpRequestMessage request) => SendAsync(request, CancellationToken.None);
 
@@ -52,10 +56,11 @@ public abstract class RestHandler<TChainError, TFailure> : IRestHandler
     /// <summary>The package's own awaiter of a call under way, which each package's <c>ExtensionMethods.GetAwaiter</c> makes.</summary>
     protected abstract WebOperationAwaiter AwaitReply(WebOperation sending);
 
-    async Task<T?> Fetch<T>(WebCall call)
+    async Task<T?> Fetch<T>(WebCall call, CancellationToken cancellationToken)
     {
         RequireWebAddress(call.Url);
-        var operation = new WebOperation(call);
+        call.Timeout = Timeout;
+        var operation = new WebOperation(call, cancellationToken);
         await AwaitReply(operation);
         CheckWebRequestErrors(operation.Reply);
         return RestJson.Read<T>(operation.Reply.Text);
@@ -71,18 +76,19 @@ public abstract class RestHandler<TChainError, TFailure> : IRestHandler
     static void CheckWebRequestErrors(WebReply reply)
     {
         if (reply.Outcome == WebOutcome.Success) return;
-        var content = reply.Outcome == WebOutcome.ProtocolError ? reply.Text : $"Error While Sending: {reply.Error}";
-        throw BuildApiError(content, reply.StatusCode);
+        throw BuildApiError(reply.Failure ?? reply.Text, reply.StatusCode);
     }
 
     static Exception BuildApiError(string content, int statusCode) =>
-        ReadChainError(content) ?? (Exception)new TFailure { StatusCode = statusCode, Content = content };
+        ReadChainError(content, statusCode) ?? (Exception)new TFailure { StatusCode = statusCode, Content = content };
 
-    static TChainError? ReadChainError(string content)
+    static TChainError? ReadChainError(string content, int statusCode)
     {
         try
         {
-            return RestJson.Read<TChainError>(content);
+            var refusal = RestJson.Read<TChainError>(content);
+            refusal?.AnswerStatus = statusCode;
+            return refusal;
         }
         catch (Exception)
         {

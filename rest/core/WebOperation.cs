@@ -3,9 +3,10 @@ using Moonfable.Engine;
 namespace Moonfable.Rest;
 
 /// <summary>A web call under way, sent on construction. Each package's <c>ExtensionMethods</c> makes it awaitable.</summary>
-public sealed class WebOperation(WebCall call)
+/// <param name="cancellation">Ends the call with a <see cref="WebOutcome.Cancelled"/> reply.</param>
+public sealed class WebOperation(WebCall call, CancellationToken cancellation = default)
 {
-    internal Task<WebReply> Sending { get; } = call.SendAsync();
+    internal Task<WebReply> Sending { get; } = call.SendAsync(cancellation);
 
     public bool IsDone => Sending.IsCompleted;
 

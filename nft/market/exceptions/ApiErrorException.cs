@@ -4,7 +4,7 @@ using Moonfable.Rest;
 namespace NftMarket.Exceptions;
 
 [Serializable]
-public class ApiErrorException : ChainErrorException<ApiError>
+public class ApiErrorException : ChainErrorException<ApiError, ApiErrorDetail>
 {
     public ApiErrorException() { }
 

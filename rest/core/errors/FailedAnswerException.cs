@@ -18,6 +18,9 @@ public abstract class FailedAnswerException : KeyedException
     /// <summary>The answer's body, or a description of why there is none.</summary>
     public string? Content { get; set; }
 
+    /// <summary>The status, and the service's message in the body, or else the start of the body.</summary>
+    public override string Message => FailureText.OfAnswer(StatusCode, Content);
+
     protected override void WriteKeys(SerializationInfo info)
     {
         info.AddValue(nameof(StatusCode), StatusCode);

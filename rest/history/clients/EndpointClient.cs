@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using ChainHistory.Models;
+using Moonfable.Rest;
 
 namespace ChainHistory.Clients;
 
@@ -32,7 +33,8 @@ public abstract class EndpointClient(IHttpHandler httpHandler, string? baseUrl) 
         {
             if (requiredAs is not null) ArgumentNullException.ThrowIfNull(value, requiredAs);
             if (value is null) continue;
-            pairs.Add($"{Uri.EscapeDataString(key)}={Uri.EscapeDataString(ConvertToString(value, CultureInfo.InvariantCulture))}");
+            var text = ConvertToString(value, CultureInfo.InvariantCulture);
+            pairs.Add($"{Uri.EscapeDataString(key)}={UriText.Escape(text, requiredAs ?? key)}");
         }
         return pairs.Count == 0 ? "" : "?" + string.Join('&', pairs);
     }
