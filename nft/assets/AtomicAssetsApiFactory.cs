@@ -1,3 +1,4 @@
+using Moonfable.Engine;
 using NftAssets.Accounts;
 using NftAssets.Assets;
 using NftAssets.Burns;
@@ -17,20 +18,27 @@ public class AtomicAssetsApiFactory
 
     readonly string baseUrl;
 
-    AtomicAssetsApiFactory(string baseUrl) => this.baseUrl = baseUrl;
+    AtomicAssetsApiFactory(string baseUrl, TimeSpan timeout) => (this.baseUrl, Timeout) = (baseUrl, timeout);
 
     public static AtomicAssetsApiFactory Version1 => Version1At(DefaultHost);
 
-    public AccountsApi AccountsApi => new(baseUrl, new HttpHandler());
-    public AssetsApi AssetsApi => new(baseUrl, new HttpHandler());
-    public BurnsApi BurnsApi => new(baseUrl, new HttpHandler());
-    public CollectionsApi CollectionsApi => new(baseUrl, new HttpHandler());
-    public ConfigApi ConfigApi => new(baseUrl, new HttpHandler());
-    public OffersApi OffersApi => new(baseUrl, new HttpHandler());
-    public SchemasApi SchemasApi => new(baseUrl, new HttpHandler());
-    public TemplatesApi TemplatesApi => new(baseUrl, new HttpHandler());
-    public TransfersApi TransfersApi => new(baseUrl, new HttpHandler());
+    /// <summary>How long each request of the resource APIs may take, from sending to the answer's last byte.</summary>
+    public TimeSpan Timeout { get; }
+
+    public AccountsApi AccountsApi => new(baseUrl, NewHandler());
+    public AssetsApi AssetsApi => new(baseUrl, NewHandler());
+    public BurnsApi BurnsApi => new(baseUrl, NewHandler());
+    public CollectionsApi CollectionsApi => new(baseUrl, NewHandler());
+    public ConfigApi ConfigApi => new(baseUrl, NewHandler());
+    public OffersApi OffersApi => new(baseUrl, NewHandler());
+    public SchemasApi SchemasApi => new(baseUrl, NewHandler());
+    public TemplatesApi TemplatesApi => new(baseUrl, NewHandler());
+    public TransfersApi TransfersApi => new(baseUrl, NewHandler());
 
     /// <param name="host">An http or https address without the API's base path.</param>
-    public static AtomicAssetsApiFactory Version1At(string host) => new(host.TrimEnd('/') + "/atomicassets/v1");
+    /// <param name="timeout"><see cref="WebCall.DefaultTimeout"/> when not given.</param>
+    public static AtomicAssetsApiFactory Version1At(string host, TimeSpan? timeout = null) =>
+        new(host.TrimEnd('/') + "/atomicassets/v1", timeout ?? WebCall.DefaultTimeout);
+
+    HttpHandler NewHandler() => new() { Timeout = Timeout };
 }

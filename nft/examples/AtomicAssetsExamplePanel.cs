@@ -22,22 +22,25 @@ public sealed class AtomicAssetsExamplePanel(AtomicAssetsApiFactory factory) : N
 
     private protected override SearchType[] SearchTypes =>
     [
-        new("Asset ID", id => Search(() => assetsApi.Asset(id), Rebind, "asset id not found"),
+        new("Asset ID", id => Search(question => assetsApi.Asset(id, question), Rebind, "asset id not found"),
             new("Asset id", "Type an asset id to search", "Search Asset id", "Type an asset Id...",
                 "Query various details about a specific Asset Id on Atomic assets.")),
-        new("Collection Name", name => Search(() => collectionsApi.Collection(name), Rebind, "asset not found"),
+        new("Collection Name", name => Search(question => collectionsApi.Collection(name, question), Rebind, "asset not found"),
             new("Collection", "Type a collection name to search", "Search name", "Type a collection name...",
                 "Query various details about a collection name on Atomic assets."),
             MintKey: "Market fee"),
     ];
 
     /// <summary>The panel and its overlay.</summary>
-    public static Template Scene(string host, Theme? theme = null, string? suggestion = null) => new("Assets example", node =>
-    {
-        var overlay = node.AddScreen(new AtomicAssetsErrorPanel(), ErrorPanel.Document, theme);
-        var panel = new AtomicAssetsExamplePanel(AtomicAssetsApiFactory.Version1At(host)) { AtomicAssetsErrorPanel = overlay, Suggestion = suggestion };
-        node.AddScreen(panel, Documents.Markup("examples/documents/assets.xml"), theme);
-    });
+    /// <param name="timeout">How long each request may take; <see cref="WebCall.DefaultTimeout"/> when not given.</param>
+    public static Template Scene(string host, Theme? theme = null, string? suggestion = null, TimeSpan? timeout = null) =>
+        new("Assets example", node =>
+        {
+            var overlay = node.AddScreen(new AtomicAssetsErrorPanel(), ErrorPanel.Document, theme);
+            var factory = AtomicAssetsApiFactory.Version1At(host, timeout);
+            var panel = new AtomicAssetsExamplePanel(factory) { AtomicAssetsErrorPanel = overlay, Suggestion = suggestion };
+            node.AddScreen(panel, Documents.Markup("examples/documents/assets.xml"), theme);
+        });
 
     public override void SearchAsset()
     {

@@ -28,23 +28,26 @@ public sealed class AtomicMarketExamplePanel(AtomicMarketApiFactory factory) : N
 
     private protected override SearchType[] SearchTypes =>
     [
-        new("Sale ID", id => Search(() => salesApi.Sale(Number(id)), Rebind, "sales id not found"), SaleWording),
-        new("Auction ID", id => Search(() => auctionsApi.Auction(Number(id)), Rebind, "auction id not found"),
+        new("Sale ID", id => Search(question => salesApi.Sale(Number(id), question), Rebind, "sales id not found"), SaleWording),
+        new("Auction ID", id => Search(question => auctionsApi.Auction(Number(id), question), Rebind, "auction id not found"),
             new("Auction id", "Type an auction id to search", "Search Auction Id", "Type an auction Id to search",
                 "Query various details about a specific Auction Id on Atomic Market.")),
-        new("Asset ID", id => Search(() => assetsApi.Asset(id), Rebind, "asset id not found"),
+        new("Asset ID", id => Search(question => assetsApi.Asset(id, question), Rebind, "asset id not found"),
             new("Asset id", "Type an asset id to search", "Search Asset id", "Type an asset Id to search",
                 "Query various details about a specific Asset Id on Atomic Market."),
             MintKey: "Minted at block", BackedKey: "Mint"),
     ];
 
     /// <summary>The panel and its overlay.</summary>
-    public static Template Scene(string host, Theme? theme = null, string? suggestion = null) => new("Market example", node =>
-    {
-        var overlay = node.AddScreen(new AtomicMarketErrorPanel(), ErrorPanel.Document, theme);
-        var panel = new AtomicMarketExamplePanel(AtomicMarketApiFactory.Version1At(host)) { AtomicMarketErrorPanel = overlay, Suggestion = suggestion };
-        node.AddScreen(panel, Documents.Markup("examples/documents/market.xml"), theme);
-    });
+    /// <param name="timeout">How long each request may take; <see cref="WebCall.DefaultTimeout"/> when not given.</param>
+    public static Template Scene(string host, Theme? theme = null, string? suggestion = null, TimeSpan? timeout = null) =>
+        new("Market example", node =>
+        {
+            var overlay = node.AddScreen(new AtomicMarketErrorPanel(), ErrorPanel.Document, theme);
+            var factory = AtomicMarketApiFactory.Version1At(host, timeout);
+            var panel = new AtomicMarketExamplePanel(factory) { AtomicMarketErrorPanel = overlay, Suggestion = suggestion };
+            node.AddScreen(panel, Documents.Markup("examples/documents/market.xml"), theme);
+        });
 
     /// <summary>Here the mint's label shows the block of the minting, and the backed tokens' label the mint.</summary>
     public void Rebind(AssetDto? answer)

@@ -1,3 +1,4 @@
+using Moonfable.Engine;
 using NftMarket.Assets;
 using NftMarket.Auctions;
 using NftMarket.BuyOffers;
@@ -18,21 +19,28 @@ public class AtomicMarketApiFactory
 
     readonly string baseUrl;
 
-    AtomicMarketApiFactory(string baseUrl) => this.baseUrl = baseUrl;
+    AtomicMarketApiFactory(string baseUrl, TimeSpan timeout) => (this.baseUrl, Timeout) = (baseUrl, timeout);
 
     public static AtomicMarketApiFactory Version1 => Version1At(DefaultHost);
 
-    public SalesApi SalesApi => new(baseUrl, new HttpHandler());
-    public AuctionsApi AuctionsApi => new(baseUrl, new HttpHandler());
-    public BuyOffersApi BuyOffersApi => new(baseUrl, new HttpHandler());
-    public MarketPlacesApi MarketPlacesApi => new(baseUrl, new HttpHandler());
-    public OffersApi OffersApi => new(baseUrl, new HttpHandler());
-    public StatsApi StatsApi => new(baseUrl, new HttpHandler());
-    public ConfigApi ConfigApi => new(baseUrl, new HttpHandler());
-    public AssetsApi AssetsApi => new(baseUrl, new HttpHandler());
-    public TransfersApi TransfersApi => new(baseUrl, new HttpHandler());
-    public PricingApi PricingApi => new(baseUrl, new HttpHandler());
+    /// <summary>How long each request of the resource APIs may take, from sending to the answer's last byte.</summary>
+    public TimeSpan Timeout { get; }
+
+    public SalesApi SalesApi => new(baseUrl, NewHandler());
+    public AuctionsApi AuctionsApi => new(baseUrl, NewHandler());
+    public BuyOffersApi BuyOffersApi => new(baseUrl, NewHandler());
+    public MarketPlacesApi MarketPlacesApi => new(baseUrl, NewHandler());
+    public OffersApi OffersApi => new(baseUrl, NewHandler());
+    public StatsApi StatsApi => new(baseUrl, NewHandler());
+    public ConfigApi ConfigApi => new(baseUrl, NewHandler());
+    public AssetsApi AssetsApi => new(baseUrl, NewHandler());
+    public TransfersApi TransfersApi => new(baseUrl, NewHandler());
+    public PricingApi PricingApi => new(baseUrl, NewHandler());
 
     /// <param name="host">An http or https address without the API's base path.</param>
-    public static AtomicMarketApiFactory Version1At(string host) => new(host.TrimEnd('/') + "/atomicmarket/v1");
+    /// <param name="timeout"><see cref="WebCall.DefaultTimeout"/> when not given.</param>
+    public static AtomicMarketApiFactory Version1At(string host, TimeSpan? timeout = null) =>
+        new(host.TrimEnd('/') + "/atomicmarket/v1", timeout ?? WebCall.DefaultTimeout);
+
+    HttpHandler NewHandler() => new() { Timeout = Timeout };
 }

@@ -1,5 +1,4 @@
 using ChainHistory.Clients;
-using ChainHistory.Exceptions;
 using Moonfable.Engine;
 using Moonfable.Engine.Ui;
 using Moonfable.Rest.Examples;
@@ -7,7 +6,8 @@ using Moonfable.Rest.Examples;
 namespace ChainHistory.Examples;
 
 /// <summary>Looks up an account's creator or a block, or follows the head of the chain. The search field's label is its mode.</summary>
-public sealed partial class HyperionExamplePanel(string baseUrl) : QueryPanel
+/// <param name="timeout">How long each request may take.</param>
+public sealed partial class HyperionExamplePanel(string baseUrl, TimeSpan timeout) : QueryPanel
 {
     const string AccountMode = "Account";
     const string BlockMode = "Block";
@@ -19,27 +19,34 @@ public sealed partial class HyperionExamplePanel(string baseUrl) : QueryPanel
     static readonly SearchWording BlockWording = new(BlockMode, "Type a block to search", "Search Block", "Type a block and search",
         "Query various details about a specific block on the blockchain.");
 
-    readonly AccountsClient accountsClient = new(new HttpHandler(), baseUrl);
-    readonly ChainClient chainClient = new(new HttpHandler(), baseUrl);
-    bool followsChain;
+    readonly AccountsClient accountsClient = new(new HttpHandler { Timeout = timeout }, baseUrl);
+    readonly ChainClient chainClient = new(new HttpHandler { Timeout = timeout }, baseUrl);
+    LatestQuestion? followingChain;
 
     public required HyperionErrorPanel HyperionErrorPanel { get; init; }
 
     protected override ErrorPanel Overlay => HyperionErrorPanel;
 
     /// <summary>The panel and its overlay.</summary>
-    public static Template Scene(string baseUrl, Theme? theme = null, string? suggestion = null) => new("History example", node =>
-    {
-        var overlay = node.AddScreen(new HyperionErrorPanel(), ErrorPanel.Document, theme);
-        var panel = new HyperionExamplePanel(baseUrl) { HyperionErrorPanel = overlay, Suggestion = suggestion };
-        node.AddScreen(panel, Files.Markup("examples/documents/history.xml"), theme);
-    });
+    /// <param name="timeout">How long each request may take; <see cref="WebCall.DefaultTimeout"/> when not given.</param>
+    public static Template Scene(string baseUrl, Theme? theme = null, string? suggestion = null, TimeSpan? timeout = null) =>
+        new("History example", node =>
+        {
+            var overlay = node.AddScreen(new HyperionErrorPanel(), ErrorPanel.Document, theme);
+            var panel = new HyperionExamplePanel(baseUrl, timeout ?? WebCall.DefaultTimeout)
+            {
+                HyperionErrorPanel = overlay,
+                Suggestion = suggestion,
+            };
+            node.AddScreen(panel, Files.Markup("examples/documents/history.xml"), theme);
+        });
 
     public override void SearchAsset()
     {
         var text = SearchField.Value;
-        if (SearchField.Label == AccountMode) Search(() => accountsClient.GetCreatorAsync(text), Rebind, "account not found");
-        if (SearchField.Label == BlockMode) Search(() => chainClient.GetBlockAsync(text), Rebind, "block not found");
+        if (SearchField.Label == AccountMode)
+            Search(question => accountsClient.GetCreatorAsync(text, question), Rebind, "account not found");
+        if (SearchField.Label == BlockMode) Search(question => chainClient.GetBlockAsync(text, question), Rebind, "block not found");
     }
 
     protected override void OnStarted()
@@ -54,9 +61,6 @@ public sealed partial class HyperionExamplePanel(string baseUrl) : QueryPanel
         SearchField.Value = "";
         Utils.SetShown(SearchDetails, SearchField.Label != InfoMode);
     }
-
-    protected override string? Describe(Exception failure) =>
-        failure is ApiErrorException refusal ? refusal.error?.details?.FirstOrDefault()?.message ?? refusal.message : base.Describe(failure);
 
     void BindButtons()
     {
@@ -84,17 +88,16 @@ public sealed partial class HyperionExamplePanel(string baseUrl) : QueryPanel
         Root["info-button"].SetClass("selected", mode == InfoMode);
     }
 
+    /// <summary>Asks for the head of the chain again as soon as each answer is shown, until the mode changes or a request fails.</summary>
     async Task FollowChain()
     {
         (SearchField.Label, SearchField.Value) = (InfoMode, "");
         ShowAreas();
-        Utils.Show(LoadingMask);
-        if (followsChain) return;
+        followingChain ??= NewRun();
+        if (followingChain.IsPending) return;
 
-        followsChain = true;
         for (var answered = true; answered && IsLive && SearchField.Label == InfoMode;)
-            answered = await Ask(() => chainClient.GetInfoAsync(), Rebind, "info not found");
-        followsChain = false;
+            answered = await Ask(followingChain, question => chainClient.GetInfoAsync(question), Rebind, "info not found");
         if (SearchField.Label != InfoMode) Utils.Hide(Root["info-box"]);
     }
 }

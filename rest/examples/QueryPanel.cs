@@ -8,6 +8,11 @@ public abstract class QueryPanel : ScreenBase
 {
     public static readonly UiFiles Files = new(typeof(QueryPanel).Assembly, Theme.Files);
 
+    readonly List<LatestQuestion> runs = [];
+    readonly LatestQuestion searches;
+
+    protected QueryPanel() => searches = NewRun();
+
     /// <summary>A line at the foot of the panel that suggests what to search for.</summary>
     public string? Suggestion { get; init; }
 
@@ -47,41 +52,61 @@ public abstract class QueryPanel : ScreenBase
         SetText("info-label", wording.Hint);
     }
 
-    /// <summary>Runs a search behind the loading mask, without waiting for it.</summary>
-    protected void Search<T>(Func<Task<T?>> request, Action<T?> rebind, string notFound) where T : class
-    {
-        Utils.Show(LoadingMask);
-        Ask(request, rebind, notFound).LogFailure(this);
-    }
+    /// <summary>Asks a search's question, without waiting for the answer. A newer search drops it, and cancels its request.</summary>
+    protected void Search<T>(Func<CancellationToken, Task<T?>> request, Action<T?> rebind, string notFound) where T : class =>
+        Ask(searches, request, rebind, notFound).LogFailure(this);
 
-    /// <summary>Shows one answer, or its failure, and takes the loading mask down either way.</summary>
+    /// <summary>
+    /// Shows the answer to the latest question of its run, or its failure, and drops any other. The loading mask stays up
+    /// while any run waits for its latest answer.
+    /// </summary>
     /// <returns>Whether there was a record to show.</returns>
-    protected async Task<bool> Ask<T>(Func<Task<T?>> request, Action<T?> rebind, string notFound) where T : class
+    protected async Task<bool> Ask<T>(LatestQuestion run, Func<CancellationToken, Task<T?>> request, Action<T?> rebind, string notFound)
+        where T : class
     {
+        var question = run.Ask();
+        Utils.Show(LoadingMask);
         try
         {
-            var answer = await request();
+            var answer = await request(question);
+            if (!run.IsLatest(question)) return false;
             if (answer is null) Log.Info(notFound);
             Utils.Hide(SearchDetails);
             rebind(answer);
             return answer is not null;
+        }
+        catch (Exception) when (!run.IsLatest(question))
+        {
+            return false;
         }
         catch (FailedAnswerException failure)
         {
             Overlay.ErrorText("Content Error", failure.Content);
             return false;
         }
+        catch (ChainErrorException refusal)
+        {
+            Overlay.ErrorText("Request Failed", refusal.ServiceWords);
+            return false;
+        }
         catch (Exception failure)
         {
             Log.Exception(failure, this);
-            Overlay.ErrorText("Request Failed", Describe(failure));
+            Overlay.ErrorText("Request Failed", failure.Message);
             return false;
         }
         finally
         {
-            Utils.Hide(LoadingMask);
+            run.Settle(question);
+            if (!runs.Any(pending => pending.IsPending)) Utils.Hide(LoadingMask);
         }
     }
 
-    protected virtual string? Describe(Exception failure) => failure.Message;
+    /// <summary>A run of questions of its own, beside the searches, under the same loading mask.</summary>
+    protected LatestQuestion NewRun()
+    {
+        var run = new LatestQuestion();
+        runs.Add(run);
+        return run;
+    }
 }

@@ -8,10 +8,13 @@ public class AccountsApi : ResourceApi
 
     public Task<AccountsDto?> Accounts() => Get<AccountsDto>($"/accounts");
 
-    public Task<AccountsDto?> Accounts(AccountsUriParameterBuilder builder) => Get<AccountsDto>($"/accounts", builder);
+    public Task<AccountsDto?> Accounts(AccountsUriParameterBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<AccountsDto>($"/accounts", builder, cancellationToken);
 
-    public Task<AccountDto?> Account(string accountName) => Get<AccountDto>($"/accounts/{accountName}");
+    public Task<AccountDto?> Account(string accountName, CancellationToken cancellationToken = default) =>
+        Get<AccountDto>($"/accounts/{accountName}", cancellationToken);
 
-    public Task<AccountCollectionDto?> Collection(string accountName, string collectionName) =>
-        Get<AccountCollectionDto>($"/accounts/{accountName}/{collectionName}");
+    public Task<AccountCollectionDto?> Collection(
+        string accountName, string collectionName, CancellationToken cancellationToken = default) =>
+        Get<AccountCollectionDto>($"/accounts/{accountName}/{collectionName}", cancellationToken);
 }

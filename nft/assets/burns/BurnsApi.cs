@@ -8,7 +8,9 @@ public class BurnsApi : ResourceApi
 
     public Task<BurnsDto?> Burns() => Get<BurnsDto>($"/burns");
 
-    public Task<BurnsDto?> Burns(BurnsUriParameterBuilder builder) => Get<BurnsDto>($"/burns", builder);
+    public Task<BurnsDto?> Burns(BurnsUriParameterBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<BurnsDto>($"/burns", builder, cancellationToken);
 
-    public Task<BurnDto?> Account(string accountName) => Get<BurnDto>($"/burns/{accountName}");
+    public Task<BurnDto?> Account(string accountName, CancellationToken cancellationToken = default) =>
+        Get<BurnDto>($"/burns/{accountName}", cancellationToken);
 }

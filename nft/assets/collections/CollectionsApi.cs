@@ -8,14 +8,18 @@ public class CollectionsApi : ResourceApi
 
     public Task<CollectionsDto?> Collections() => Get<CollectionsDto>($"/collections");
 
-    public Task<CollectionsDto?> Collections(CollectionsUriParameterBuilder builder) => Get<CollectionsDto>($"/collections", builder);
+    public Task<CollectionsDto?> Collections(CollectionsUriParameterBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<CollectionsDto>($"/collections", builder, cancellationToken);
 
-    public Task<CollectionDto?> Collection(string collectionName) => Get<CollectionDto>($"/collections/{collectionName}");
+    public Task<CollectionDto?> Collection(string collectionName, CancellationToken cancellationToken = default) =>
+        Get<CollectionDto>($"/collections/{collectionName}", cancellationToken);
 
-    public Task<StatsDto?> CollectionStats(string collectionName) => Get<StatsDto>($"/collections/{collectionName}/stats");
+    public Task<StatsDto?> CollectionStats(string collectionName, CancellationToken cancellationToken = default) =>
+        Get<StatsDto>($"/collections/{collectionName}/stats", cancellationToken);
 
     public Task<LogsDto?> CollectionLogs(string collectionName) => Get<LogsDto>($"/collections/{collectionName}/logs");
 
-    public Task<LogsDto?> CollectionLogs(string collectionName, CollectionsUriParameterBuilder builder) =>
-        Get<LogsDto>($"/collections/{collectionName}/logs", builder);
+    public Task<LogsDto?> CollectionLogs(
+        string collectionName, CollectionsUriParameterBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<LogsDto>($"/collections/{collectionName}/logs", builder, cancellationToken);
 }

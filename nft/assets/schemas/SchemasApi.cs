@@ -8,16 +8,19 @@ public class SchemasApi : ResourceApi
 
     public Task<SchemasDto?> Schemas() => Get<SchemasDto>($"/schemas");
 
-    public Task<SchemasDto?> Schemas(SchemasUriParameterBuilder builder) => Get<SchemasDto>($"/schemas", builder);
+    public Task<SchemasDto?> Schemas(SchemasUriParameterBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<SchemasDto>($"/schemas", builder, cancellationToken);
 
-    public Task<SchemaDto?> Schema(string collectionName, string schemaName) => Get<SchemaDto>($"/schemas/{collectionName}/{schemaName}");
+    public Task<SchemaDto?> Schema(string collectionName, string schemaName, CancellationToken cancellationToken = default) =>
+        Get<SchemaDto>($"/schemas/{collectionName}/{schemaName}", cancellationToken);
 
-    public Task<StatsDto?> SchemaStats(string collectionName, string schemaName) =>
-        Get<StatsDto>($"/schemas/{collectionName}/{schemaName}/stats");
+    public Task<StatsDto?> SchemaStats(string collectionName, string schemaName, CancellationToken cancellationToken = default) =>
+        Get<StatsDto>($"/schemas/{collectionName}/{schemaName}/stats", cancellationToken);
 
     public Task<LogsDto?> SchemaLogs(string collectionName, string schemaName) =>
         Get<LogsDto>($"/schemas/{collectionName}/{schemaName}/logs");
 
-    public Task<LogsDto?> SchemaLogs(string collectionName, string schemaName, SchemasUriParameterBuilder builder) =>
-        Get<LogsDto>($"/schemas/{collectionName}/{schemaName}/logs", builder);
+    public Task<LogsDto?> SchemaLogs(
+        string collectionName, string schemaName, SchemasUriParameterBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<LogsDto>($"/schemas/{collectionName}/{schemaName}/logs", builder, cancellationToken);
 }

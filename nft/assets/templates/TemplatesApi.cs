@@ -8,17 +8,19 @@ public class TemplatesApi : ResourceApi
 
     public Task<TemplatesDto?> Templates() => Get<TemplatesDto>($"/templates");
 
-    public Task<TemplatesDto?> Templates(TemplatesUriParameterBuilder builder) => Get<TemplatesDto>($"/templates", builder);
+    public Task<TemplatesDto?> Templates(TemplatesUriParameterBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<TemplatesDto>($"/templates", builder, cancellationToken);
 
-    public Task<TemplateDto?> Template(string collectionName, string templateId) =>
-        Get<TemplateDto>($"/templates/{collectionName}/{templateId}");
+    public Task<TemplateDto?> Template(string collectionName, string templateId, CancellationToken cancellationToken = default) =>
+        Get<TemplateDto>($"/templates/{collectionName}/{templateId}", cancellationToken);
 
-    public Task<StatsDto?> TemplateStats(string collectionName, string templateId) =>
-        Get<StatsDto>($"/templates/{collectionName}/{templateId}/stats");
+    public Task<StatsDto?> TemplateStats(string collectionName, string templateId, CancellationToken cancellationToken = default) =>
+        Get<StatsDto>($"/templates/{collectionName}/{templateId}/stats", cancellationToken);
 
     public Task<LogsDto?> TemplateLogs(string collectionName, string templateId) =>
         Get<LogsDto>($"/templates/{collectionName}/{templateId}/logs");
 
-    public Task<LogsDto?> TemplateLogs(string collectionName, string templateId, TemplatesUriParameterBuilder builder) =>
-        Get<LogsDto>($"/templates/{collectionName}/{templateId}/logs", builder);
+    public Task<LogsDto?> TemplateLogs(
+        string collectionName, string templateId, TemplatesUriParameterBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<LogsDto>($"/templates/{collectionName}/{templateId}/logs", builder, cancellationToken);
 }

@@ -8,13 +8,17 @@ public abstract class AssetsEndpoints<TAsset, TAssets, TStats, TLogs, TBuilder>(
 {
     public Task<TAssets?> Assets() => Get<TAssets>($"/assets");
 
-    public Task<TAssets?> Assets(TBuilder builder) => Get<TAssets>($"/assets", builder);
+    public Task<TAssets?> Assets(TBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<TAssets>($"/assets", builder, cancellationToken);
 
-    public Task<TAsset?> Asset(string assetId) => Get<TAsset>($"/assets/{assetId}");
+    public Task<TAsset?> Asset(string assetId, CancellationToken cancellationToken = default) =>
+        Get<TAsset>($"/assets/{assetId}", cancellationToken);
 
-    public Task<TStats?> AssetStats(string assetId) => Get<TStats>($"/assets/{assetId}/stats");
+    public Task<TStats?> AssetStats(string assetId, CancellationToken cancellationToken = default) =>
+        Get<TStats>($"/assets/{assetId}/stats", cancellationToken);
 
     public Task<TLogs?> AssetLogs(string assetId) => Get<TLogs>($"/assets/{assetId}/logs");
 
-    public Task<TLogs?> AssetLogs(string assetId, TBuilder builder) => Get<TLogs>($"/assets/{assetId}/logs", builder);
+    public Task<TLogs?> AssetLogs(string assetId, TBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<TLogs>($"/assets/{assetId}/logs", builder, cancellationToken);
 }

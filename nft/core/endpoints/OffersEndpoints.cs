@@ -8,11 +8,14 @@ public abstract class OffersEndpoints<TOffer, TOffers, TLogs, TBuilder>(string b
 {
     public Task<TOffers?> Offers() => Get<TOffers>($"/offers");
 
-    public Task<TOffers?> Offers(TBuilder builder) => Get<TOffers>($"/offers", builder);
+    public Task<TOffers?> Offers(TBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<TOffers>($"/offers", builder, cancellationToken);
 
-    public Task<TOffer?> Offer(string offerId) => Get<TOffer>($"/offers/{offerId}");
+    public Task<TOffer?> Offer(string offerId, CancellationToken cancellationToken = default) =>
+        Get<TOffer>($"/offers/{offerId}", cancellationToken);
 
     public Task<TLogs?> OfferLogs(string offerId) => Get<TLogs>($"/offers/{offerId}/logs");
 
-    public Task<TLogs?> OfferLogs(string offerId, TBuilder builder) => Get<TLogs>($"/offers/{offerId}/logs", builder);
+    public Task<TLogs?> OfferLogs(string offerId, TBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<TLogs>($"/offers/{offerId}/logs", builder, cancellationToken);
 }

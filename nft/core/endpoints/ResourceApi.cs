@@ -1,31 +1,19 @@
-using System.Globalization;
 using Moonfable.Rest;
 
 namespace Moonfable.Nft;
 
 /// <summary>
-/// One family of GET endpoints. Paths are interpolated strings so that each hole can be escaped as a single segment.
-/// Every failure fails the task, and an answer that is empty or null gives no record.
+/// One family of GET endpoints. Every failure fails the task, a refused identifier too, and an answer that is empty or null
+/// gives no record. Cancelling a token ends its request with the package's <c>ApiException</c>, status 0.
 /// </summary>
 public abstract class ResourceApi(string baseUrl, IRestHandler httpHandler)
 {
-    private protected async Task<T?> Get<T>(FormattableString path) => await httpHandler.GetJsonAsync<T>(UrlOf(path));
+    private protected async Task<T?> Get<T>(EndpointPath path, CancellationToken cancellationToken = default) =>
+        await httpHandler.GetJsonAsync<T>(baseUrl + path.Text, cancellationToken);
 
-    private protected async Task<T?> Get<T>(FormattableString path, UriParameters builder)
+    private protected async Task<T?> Get<T>(EndpointPath path, UriParameters builder, CancellationToken cancellationToken)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        return await httpHandler.GetJsonAsync<T>(UrlOf(path) + builder.Build());
+        return await httpHandler.GetJsonAsync<T>(baseUrl + path.Text + builder.Build(), cancellationToken);
     }
-
-    static string Segment(object? identifier)
-    {
-        var text = Convert.ToString(identifier, CultureInfo.InvariantCulture) ?? "";
-
-        // Escaping cannot help here: URL parsers decode the dots and then walk the path.
-        if (text is "." or "..") throw new ArgumentException($"\"{text}\" is not an identifier");
-        return Uri.EscapeDataString(text);
-    }
-
-    string UrlOf(FormattableString path) =>
-        baseUrl + string.Format(CultureInfo.InvariantCulture, path.Format, [.. path.GetArguments().Select(Segment)]);
 }

@@ -8,5 +8,6 @@ public abstract class TransfersEndpoints<TTransfers, TBuilder>(string baseUrl, I
 {
     public Task<TTransfers?> Transfers() => Get<TTransfers>($"/transfers");
 
-    public Task<TTransfers?> Transfers(TBuilder builder) => Get<TTransfers>($"/transfers", builder);
+    public Task<TTransfers?> Transfers(TBuilder builder, CancellationToken cancellationToken = default) =>
+        Get<TTransfers>($"/transfers", builder, cancellationToken);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Moonfable.Rest;
 
 namespace Moonfable.Nft;
 
@@ -14,7 +15,7 @@ public abstract class UriParameters(string[] keys)
         var query = new StringBuilder("?");
         foreach (var (key, value) in keys.Zip(values))
         {
-            if (!string.IsNullOrEmpty(value)) query.Append($"&{key}={Escape(value)}");
+            if (!string.IsNullOrEmpty(value)) query.Append($"&{key}={Escape(key, value)}");
         }
         return query.ToString();
     }
@@ -23,7 +24,7 @@ public abstract class UriParameters(string[] keys)
         values[Array.IndexOf(keys, key)] = value?.ToString(CultureInfo.InvariantCulture);
 
     // Commas stay, since they separate the items of a list, and some lists arrive already joined.
-    static string Escape(string value) => string.Join(',', value.Split(',').Select(Uri.EscapeDataString));
+    static string Escape(string key, string value) => string.Join(',', value.Split(',').Select(item => UriText.Escape(item, key)));
 }
 
 /// <summary>Adds chaining. A setter replaces the earlier value; a null or empty text, or an empty list, unsets it.</summary>

@@ -8,13 +8,16 @@ public class BuyOffersApi : ResourceApi
 
     public Task<BuyOffersDto?> BuyOffers() => Get<BuyOffersDto>($"/buyoffers");
 
-    public Task<BuyOffersDto?> BuyOffers(BuyOffersUriParameterBuilder uriParametersBuilder) =>
-        Get<BuyOffersDto>($"/buyoffers", uriParametersBuilder);
+    public Task<BuyOffersDto?> BuyOffers(
+        BuyOffersUriParameterBuilder uriParametersBuilder, CancellationToken cancellationToken = default) =>
+        Get<BuyOffersDto>($"/buyoffers", uriParametersBuilder, cancellationToken);
 
-    public Task<BuyOfferDto?> BuyOffer(int id) => Get<BuyOfferDto>($"/buyoffers/{id}");
+    public Task<BuyOfferDto?> BuyOffer(int id, CancellationToken cancellationToken = default) =>
+        Get<BuyOfferDto>($"/buyoffers/{id}", cancellationToken);
 
     public Task<LogsDto?> BuyOffersLogs(int id) => Get<LogsDto>($"/buyoffers/{id}/logs");
 
-    public Task<LogsDto?> BuyOffersLogs(int id, BuyOffersUriParameterBuilder uriParametersBuilder) =>
-        Get<LogsDto>($"/buyoffers/{id}/logs", uriParametersBuilder);
+    public Task<LogsDto?> BuyOffersLogs(
+        int id, BuyOffersUriParameterBuilder uriParametersBuilder, CancellationToken cancellationToken = default) =>
+        Get<LogsDto>($"/buyoffers/{id}/logs", uriParametersBuilder, cancellationToken);
 }

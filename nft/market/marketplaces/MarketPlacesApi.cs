@@ -8,5 +8,6 @@ public class MarketPlacesApi : ResourceApi
 
     public Task<MarketplacesDto?> Marketplaces() => Get<MarketplacesDto>($"/marketplaces");
 
-    public Task<MarketplaceDto?> Marketplace(string name) => Get<MarketplaceDto>($"/marketplaces/{name}");
+    public Task<MarketplaceDto?> Marketplace(string name, CancellationToken cancellationToken = default) =>
+        Get<MarketplaceDto>($"/marketplaces/{name}", cancellationToken);
 }

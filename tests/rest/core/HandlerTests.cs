@@ -104,12 +104,12 @@ public sealed class HandlerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_post_is_marked_as_JSON_and_a_cancelled_token_does_not_stop_it()
+    public async Task A_post_is_marked_as_JSON()
     {
-        var answer = await handler.PostJsonAsync<GetCreatorResponse>(server.Url, null, new CancellationToken(canceled: true));
+        var answer = await handler.PostJsonAsync<GetCreatorResponse>(server.Url, null);
 
         Assert.Equal("wam", answer!.Creator);
-        Assert.Equal("application/json", Assert.Single(server.Requests).Headers["Content-Type"]);
+        Assert.Equal(("null", "application/json"), (Assert.Single(server.Requests).Text, server.Requests[0].Headers["Content-Type"]));
     }
 
     [Fact]

@@ -41,8 +41,7 @@ public sealed class PanelTests : TestRuntime
         Assert.False(user.Sees("account-box"));
 
         Search("0");
-        Assert.Equal("Could not find block: 0", user.Text("error-text-long"));
-        Assert.Single(TakeErrors());
+        Assert.Equal(("Request Failed", "Could not find block: 0"), (user.Text("error-text-short"), user.Text("error-text-long")));
     }
 
     [Fact]

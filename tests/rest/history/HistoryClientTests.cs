@@ -46,6 +46,8 @@ public sealed class HistoryClientTests : IDisposable
 
         foreach (var (call, name) in cases) await Assert.ThrowsAsync<ArgumentNullException>(name, () => call);
         Assert.Equal("codeAsWasm must be true", (await Assert.ThrowsAsync<Exception>(() => Chain.GetCodeAsync("a", false))).Message);
+        await Assert.ThrowsAsync<ArgumentException>("publicKey", () => Accounts.GetKeyAccountsAsync("EOS\ud800"));
+        await Assert.ThrowsAsync<ArgumentException>("filter", () => History.GetActionsAsync(filter: "\udc00eosio:*"));
         Assert.Empty(server.Requests);
     }
 

@@ -63,29 +63,42 @@ public class NftQueryTests
     [InlineData("../config", "..%2Fconfig")]
     [InlineData("%2e%2e", "%252e%252e")]
     [InlineData("1?limit=9#", "1%3Flimit%3D9%23")]
-    [InlineData(null, "")]
-    public async Task An_identifier_stays_inside_its_path_segment(string? id, string segment)
+    [InlineData("\ud83d\udc09", "%F0%9F%90%89")]
+    public async Task An_identifier_stays_inside_its_path_segment(string id, string segment)
     {
         using var service = new NftMarketService();
 
-        var failure = await Assert.ThrowsAsync<ApiException>(() => AtomicMarketApiFactory.Version1At(service.Url).AssetsApi.Asset(id!));
+        var failure = await Assert.ThrowsAsync<ApiException>(() => AtomicMarketApiFactory.Version1At(service.Url).AssetsApi.Asset(id));
 
         Assert.Equal($"/atomicmarket/v1/assets/{segment}", Assert.Single(service.Requests).RawUrl);
         Assert.Equal(404, failure.StatusCode);
     }
 
     [Fact]
-    public async Task A_request_that_cannot_be_made_fails_its_task()
+    public async Task A_request_that_cannot_be_made_fails_its_task_and_names_what_is_wrong()
     {
         using var service = new NftMarketService();
-        var assets = AtomicMarketApiFactory.Version1At(service.Url).AssetsApi;
-        Task here = assets.Asset("."), above = assets.AssetLogs(".."), noBuilder = assets.Assets(null!);
-        Task noHost = AtomicMarketApiFactory.Version1At("").SalesApi.Sale(42);
+        var factory = AtomicMarketApiFactory.Version1At(service.Url);
+        var templates = NftAssets.AtomicAssetsApiFactory.Version1At(service.Url).TemplatesApi;
+        (Task Call, Type Error, string? Name)[] cases =
+        [
+            (factory.AssetsApi.Asset("."), typeof(ArgumentException), "assetId"),
+            (factory.AssetsApi.AssetLogs(".."), typeof(ArgumentException), "assetId"),
+            (factory.AssetsApi.Asset(""), typeof(ArgumentException), "assetId"),
+            (factory.AssetsApi.Asset(null!), typeof(ArgumentNullException), "assetId"),
+            (factory.MarketPlacesApi.Marketplace(null!), typeof(ArgumentNullException), "name"),
+            (templates.Template("relics", ""), typeof(ArgumentException), "templateId"),
+            (factory.OffersApi.Offer("7\udc00"), typeof(ArgumentException), "offerId"),
+            (factory.SalesApi.Sales(new SalesUriParameterBuilder().WithSeller("\ud800")), typeof(ArgumentException), "seller"),
+            (factory.AssetsApi.Assets(null!), typeof(ArgumentNullException), "builder"),
+            (AtomicMarketApiFactory.Version1At("").SalesApi.Sale(42), typeof(UriFormatException), null),
+        ];
 
-        await Assert.ThrowsAsync<ArgumentException>(() => here);
-        await Assert.ThrowsAsync<ArgumentException>(() => above);
-        await Assert.ThrowsAsync<ArgumentNullException>(() => noBuilder);
-        await Assert.ThrowsAsync<UriFormatException>(() => noHost);
+        foreach (var (call, error, name) in cases)
+        {
+            var failure = await Assert.ThrowsAnyAsync<Exception>(() => call);
+            Assert.Equal((error, name), (failure.GetType(), (failure as ArgumentException)?.ParamName));
+        }
         Assert.Empty(service.Requests);
     }
 
