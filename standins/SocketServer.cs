@@ -34,7 +34,8 @@ public sealed class SocketServer : IDisposable
     public static SocketServer Silent() => new((_, stop) => Task.Delay(Timeout.Infinite, stop));
 
     /// <summary>Sends these bytes, which need not be a whole answer, and closes the connection.</summary>
-    public static SocketServer Saying(string answer) => new((stream, stop) => stream.WriteAsync(Encoding.ASCII.GetBytes(answer), stop).AsTask());
+    public static SocketServer Saying(string answer) =>
+        new((stream, stop) => stream.WriteAsync(Encoding.ASCII.GetBytes(answer), stop).AsTask());
 
     public void Dispose()
     {

@@ -31,7 +31,8 @@ public class HttpHandler() : HttpHandlerBase(ResponseCache)
     public override Task<T> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) =>
         Send<T>(BuildWebRequest(url, "POST", data), cancellationToken);
 
-    public override Task<T> GetJsonAsync<T>(string url, CancellationToken cancellationToken) => Send<T>(WebCall.Get(url), cancellationToken);
+    public override Task<T> GetJsonAsync<T>(string url, CancellationToken cancellationToken) =>
+        Send<T>(WebCall.Get(url), cancellationToken);
 
     protected override Exception ErrorWithoutRecord(HttpResponseMessage response, string content) =>
         new ApiException { StatusCode = (int)response.StatusCode, Content = content };

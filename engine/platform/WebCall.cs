@@ -28,7 +28,8 @@ public sealed class WebCall(HttpMethod method, string url, byte[]? body = null, 
     public string Url => url;
     public Dictionary<string, string> Headers { get; } = [];
 
-    /// <summary>From sending to the answer's last byte, redirects included. <see cref="Timeout.InfiniteTimeSpan"/> waits for ever.</summary>
+    /// <summary>From sending to the answer's last byte, redirects included.</summary>
+    /// <value>Positive, or <see cref="System.Threading.Timeout.InfiniteTimeSpan"/> to wait for ever.</value>
     public TimeSpan Timeout
     {
         get;
@@ -71,7 +72,8 @@ public sealed class WebCall(HttpMethod method, string url, byte[]? body = null, 
             try
             {
                 using var request = BuildRequest(address);
-                using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
+                using var response =
+                    await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
                 status = (int)response.StatusCode;
                 if (hops < MostRedirects && RedirectOf(address, response) is { } next)
                 {

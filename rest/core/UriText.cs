@@ -4,7 +4,9 @@ namespace Moonfable.Rest;
 public static class UriText
 {
     /// <summary>Percent-encodes every character but the unreserved ones, as UTF-8.</summary>
-    /// <exception cref="ArgumentException">The text holds half of a surrogate pair, which has no UTF-8 and would be sent as "?".</exception>
+    /// <exception cref="ArgumentException">
+    /// The text holds half of a surrogate pair, which has no UTF-8 form and would be sent as a replacement character.
+    /// </exception>
     public static string Escape(string text, string name)
     {
         if (LoneSurrogateIn(text) is { } at)

@@ -1,6 +1,6 @@
 namespace Moonfable.Rest.Examples;
 
-/// <summary>A run of questions of which only the latest is answered: asking again cancels the question before, and drops its answer.</summary>
+/// <summary>A run of questions of which only the latest is answered: asking again cancels the one before, and drops its answer.</summary>
 public sealed class LatestQuestion
 {
     CancellationTokenSource? latest;

@@ -59,6 +59,24 @@ public class HttpHandlerTests
         Assert.Equal($"The request got no answer: {unsent.Content}", unsent.Message);
     }
 
+    [Fact]
+    public async Task The_engine_handler_ends_a_silent_call_at_its_time_out_or_when_its_token_is_cancelled()
+    {
+        using var silent = SocketServer.Silent();
+        using var cancel = new CancellationTokenSource();
+        var handler = new Engine.HttpHandler { Timeout = TimeSpan.FromSeconds(0.25) };
+
+        var late = await Assert.ThrowsAsync<ApiException>(new EosApi(new EosConfigurator { HttpEndpoint = silent.Url }, handler).GetInfo);
+        var cancelled = new Engine.HttpHandler().PostJsonAsync<object>($"{silent.Url}/v1/chain/get_block", new { n = 1 }, cancel.Token);
+        var asked = silent.Requests;
+        while (silent.Requests == asked) await Task.Delay(5, TestContext.Current.CancellationToken);
+        cancel.Cancel();
+
+        var stopped = await Assert.ThrowsAsync<ApiException>(() => cancelled);
+        Assert.Equal((0, "Timed Out: no answer within 0.25 s"), (late.StatusCode, late.Content));
+        Assert.Equal((0, "Cancelled: the token was cancelled before the answer came"), (stopped.StatusCode, stopped.Content));
+    }
+
     [Theory, MemberData(nameof(BothHandlers))]
     public async Task Only_an_equal_request_that_succeeded_is_answered_from_the_cache(bool engine)
     {

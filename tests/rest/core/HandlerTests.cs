@@ -43,6 +43,9 @@ public sealed class HandlerTests : IDisposable
         var closedPort = Assert.IsType<ApiException>(test.Await(Outcome("http://127.0.0.1:1/")));
 
         Assert.Equal((500, "Internal Service Error", "Refused"), (chainError.code, chainError.message, chainError.error!.what));
+        Assert.Equal("HTTP 500: Internal Service Error: overdrawn", chainError.Message);
+        Assert.Equal("HTTP 404: <h1>Gone</h1>", page.Message);
+        Assert.StartsWith("Error While Sending: ", closedPort.Message);
         Assert.Equal(7, Assert.Single(chainError.error.details!).line_number);
         Assert.Equal((404, "<h1>Gone</h1>"), (page.StatusCode, page.Content));
         Assert.Equal("wam", record.Creator);
@@ -51,20 +54,37 @@ public sealed class HandlerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("[]")]
-    [InlineData("""{"code":500}""")]
-    [InlineData("""{"code":"many","message":"m","error":null}""")]
-    [InlineData("""{"code":404,"message":"m","error":"Not Found"}""")]
-    [InlineData("""{"code":500,"message":"m","error":null} and more""")]
-    public async Task A_failed_answer_that_is_no_chain_error_keeps_its_status_and_body(string body)
+    [InlineData("", "an empty body")]
+    [InlineData("null", "null")]
+    [InlineData("[]", "[]")]
+    [InlineData("""{"code":500}""", """{"code":500}""")]
+    [InlineData("""{"code":"many","message":"m","error":null}""", "m")]
+    [InlineData("""{"code":404,"message":"m","error":"Not Found"}""", "m")]
+    [InlineData("""{"code":500,"message":"m","error":null} and more""", """{"code":500,"message":"m","error":null} and more""")]
+    [InlineData("""{"success":false,"message":"Asset not found"}""", "Asset not found")]
+    [InlineData("""{"error":"Not Found","message":" "}""", "Not Found")]
+    [InlineData("<html>\n  <h1>Bad   gateway</h1>\n</html>", "<html> <h1>Bad gateway</h1> </html>")]
+    public async Task A_failed_answer_that_is_no_chain_error_keeps_its_status_and_body_and_says_what_it_holds(string body, string said)
     {
         server.AnswerNext(body, 503);
 
         var failure = await Assert.ThrowsAsync<ApiException>(() => handler.GetJsonAsync<object>(server.Url));
 
         Assert.Equal((503, body), (failure.StatusCode, failure.Content));
+        Assert.Equal($"HTTP 503: {said}", failure.Message);
+        Assert.Contains(failure.Message, failure.ToString());
+    }
+
+    [Fact]
+    public async Task A_long_body_is_shown_in_part()
+    {
+        var page = "<p>" + string.Concat(Enumerable.Repeat("\ud83d\udc09", 2_000)) + "</p>";
+        server.AnswerNext(exchange => exchange.AnswerText(page, 502, "text/html"));
+
+        var failure = await Assert.ThrowsAsync<ApiException>(() => handler.GetJsonAsync<object>(server.Url));
+
+        Assert.Equal(page, failure.Content);
+        Assert.Equal($"HTTP 502: {page[..199]}… (4007 characters)", failure.Message);
     }
 
     [Theory]
@@ -86,7 +106,7 @@ public sealed class HandlerTests : IDisposable
 
         var failure = await Assert.ThrowsAsync<ApiException>(() => handler.GetJsonAsync<object>(server.Url));
 
-        Assert.Equal(200, failure.StatusCode);
+        Assert.Equal((200, "Error While Receiving: answer cut short after 1 byte"), (failure.StatusCode, failure.Content));
     }
 
     [Fact]

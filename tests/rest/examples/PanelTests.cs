@@ -48,7 +48,7 @@ public sealed class PanelTests : TestRuntime
     public void The_chain_is_followed_by_one_loop_that_ends_with_its_mode_or_its_panel()
     {
         var scene = HyperionExamplePanel.Scene(history.Url).Create();
-        var held = HoldNextAnswer();
+        var held = HoldNextAnswer(history);
         user.Click("info-button").Click("info-button").Click("account-button").Click("info-button").Click("account-button");
         held.SetResult();
         PumpUntil(() => !user.Sees("loading-mask"));
@@ -60,7 +60,7 @@ public sealed class PanelTests : TestRuntime
         Assert.Equal(64, user.Text("head-block-id-label").Length);
 
         var waiting = false;
-        held = HoldNextAnswer(() => waiting = true);
+        held = HoldNextAnswer(history, arrived: () => waiting = true);
         PumpUntil(() => waiting);
         var sent = history.Requests.Count;
         scene.Active = false;
@@ -120,6 +120,75 @@ public sealed class PanelTests : TestRuntime
         Assert.Equal("pasted", user.Text(Field));
     }
 
+    [Theory]
+    [InlineData("history", "Account", "old.wam", """{"account":"old.wam","creator":"stale"}""", SampleIds.Account, "creator", "wam")]
+    [InlineData("assets", "Asset ID", "1", """{"data":{"asset_id":"1","name":"Stale"}}""", SampleIds.Asset, "id", SampleIds.Asset)]
+    [InlineData("market", "Sale ID", "1", """{"data":{"assets":[{"asset_id":"1"}]}}""", "42", "id", "#" + SampleIds.Asset)]
+    public void Of_two_searches_that_overlap_only_the_later_is_answered(
+        string panel, string choice, string older, string staleAnswer, string newer, string label, string shown)
+    {
+        var service = Open(panel);
+        if (panel != "history") user.Click("selector-dropdown").Click(choice);
+        var (arrived, answered) = (false, false);
+        var held = HoldNextAnswer(service, staleAnswer, () => arrived = true, () => answered = true);
+
+        user.Click(Field).Type(older).Click("search-button");
+        PumpUntil(() => arrived);
+        Search(newer);
+        held.SetResult();
+        PumpUntil(() => answered);
+        Frames(5);
+
+        Assert.Equal((shown, newer), (user.Text($"{label}-label"), user.Text(Field)));
+        Assert.False(user.Sees("loading-mask"));
+        Assert.False(user.Sees("ok-button"));
+    }
+
+    [Fact]
+    public void A_chain_view_whose_request_hangs_ends_at_the_time_out_and_can_start_again()
+    {
+        HyperionExamplePanel.Scene(history.Url, timeout: TimeSpan.FromSeconds(1)).Create();
+        var arrived = false;
+        HoldNextAnswer(history, arrived: () => arrived = true);
+
+        user.Click("info-button");
+        PumpUntil(() => user.Sees("ok-button"));
+        Assert.True(arrived);
+        Assert.Equal(("Content Error", "Timed Out: no answer within 1 s"), (user.Text("error-text-short"), user.Text("error-text-long")));
+
+        user.Click("ok-button").Click("info-button");
+        PumpUntil(() => user.Sees("head-block-id-label") && user.Text("head-block-id-label").Length == 64);
+        Assert.False(user.Sees("ok-button"));
+    }
+
+    [Theory]
+    [InlineData("assets")]
+    [InlineData("market")]
+    public void An_nft_panel_shows_a_chain_error_in_the_service_s_words(string panel)
+    {
+        var service = Open(panel);
+        service.AnswerNext("""
+            {"code":500,"message":"Internal Service Error","error":{"code":3,"name":"n","what":"w","details":[{"message":"no such thing"}]}}
+            """, 500);
+
+        Search("42");
+
+        Assert.Equal(("Request Failed", "no such thing"), (user.Text("error-text-short"), user.Text("error-text-long")));
+    }
+
+    /// <summary>Opens a panel on its stand-in, and gives the stand-in.</summary>
+    LoopbackServer Open(string panel)
+    {
+        var (scene, service) = panel switch
+        {
+            "history" => (HyperionExamplePanel.Scene(history.Url), (LoopbackServer)history),
+            "assets" => (AtomicAssetsExamplePanel.Scene(assets.Url), assets),
+            _ => (AtomicMarketExamplePanel.Scene(market.Url), market),
+        };
+        scene.Create();
+        return service;
+    }
+
     void Search(string text)
     {
         user.Click(Field).Type(text).Click("search-button");
@@ -128,15 +197,22 @@ public sealed class PanelTests : TestRuntime
 
     IEnumerable<string> Texts(params string[] labels) => labels.Select(label => user.Text($"{label}-label"));
 
-    /// <summary>The history service's next answer is an empty record, and comes when the result is set.</summary>
-    TaskCompletionSource HoldNextAnswer(Action? arrived = null)
+    /// <summary>The service's next answer is this body, and comes when the result is set.</summary>
+    static TaskCompletionSource HoldNextAnswer(LoopbackServer service, string body = "{}", Action? arrived = null, Action? answered = null)
     {
         var held = new TaskCompletionSource();
-        history.AnswerNext(async exchange =>
+        service.AnswerNext(async exchange =>
         {
             arrived?.Invoke();
             await held.Task;
-            await exchange.AnswerJson("{}");
+            try
+            {
+                await exchange.AnswerJson(body);
+            }
+            finally
+            {
+                answered?.Invoke();
+            }
         });
         return held;
     }
