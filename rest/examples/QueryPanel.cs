@@ -81,7 +81,8 @@ public abstract class QueryPanel : ScreenBase
         }
         catch (FailedAnswerException failure)
         {
-            Overlay.ErrorText("Content Error", failure.Content);
+            // Without an answer there is no content to blame, only the reason that none came.
+            Overlay.ErrorText(failure.StatusCode == 0 ? "Request Failed" : "Content Error", failure.Content);
             return false;
         }
         catch (ChainErrorException refusal)

@@ -154,7 +154,7 @@ public sealed class PanelTests : TestRuntime
         user.Click("info-button");
         PumpUntil(() => user.Sees("ok-button"));
         Assert.True(arrived);
-        Assert.Equal(("Content Error", "Timed Out: no answer within 1 s"), (user.Text("error-text-short"), user.Text("error-text-long")));
+        Assert.Equal(("Request Failed", "Timed Out: no answer within 1 s"), (user.Text("error-text-short"), user.Text("error-text-long")));
 
         user.Click("ok-button").Click("info-button");
         PumpUntil(() => user.Sees("head-block-id-label") && user.Text("head-block-id-label").Length == 64);
