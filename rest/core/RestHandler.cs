@@ -14,7 +14,7 @@ public abstract class RestHandler<TChainError, TFailure> : IRestHandler
     where TFailure : FailedAnswerException, new()
 {
     // Statics exist once for each pair of type arguments, which gives every package a client and a cache of its own.
-    static readonly HttpClient Client = new();
+    static readonly HttpClient Client = new(new GuardedSending());
 
     internal static ConcurrentDictionary<string, object?> ResponseCache { get; } = new();
 

@@ -75,14 +75,17 @@ public sealed class TransportTests
         var posted = await Assert.ThrowsAsync<ChainHistory.Exceptions.ApiException>(() => Chain("/moved").GetBlockAsync("1"));
         var away = await Assert.ThrowsAsync<ChainHistory.Exceptions.ApiException>(() => Chain("/away").GetInfoAsync());
         var loop = await Assert.ThrowsAsync<ChainHistory.Exceptions.ApiException>(() => Chain("/loop").GetInfoAsync());
+        var built = NftMarket.HttpRequestBuilder.PostRequest(new Uri(service.Url + "/moved/v1/chain/get_block")).WithContent("{}").Build();
+        var streamed = await Assert.ThrowsAsync<NftMarket.Exceptions.ApiException>(() => new NftMarket.HttpHandler().SendAsync(built));
 
         Assert.Equal("here", info!.ChainId);
-        Assert.Equal((307, 307, 307), (posted.StatusCode, away.StatusCode, loop.StatusCode));
+        Assert.Equal((307, 307, 307, 307), (posted.StatusCode, away.StatusCode, loop.StatusCode, streamed.StatusCode));
         var sent = service.Requests.Select(request => $"{request.Method} {request.Path}").ToList();
         Assert.Equal(
             ["GET /moved/v1/chain/get_info", "GET /v1/chain/get_info", "POST /moved/v1/chain/get_block", "GET /away/v1/chain/get_info"],
             sent[..4]);
         Assert.Equal(6, sent.Count(request => request == "GET /loop/v1/chain/get_info"));
+        Assert.Equal(["POST /moved/v1/chain/get_block", "POST /moved/v1/chain/get_block"], sent.Where(request => request.StartsWith("POST")));
         Assert.Empty(elsewhere.Requests);
     }
 
