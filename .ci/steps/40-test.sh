@@ -1,1 +1,2 @@
-dotnet test --logger trx --results-directory "$RESULTS"
+# The wallet page's tests have a step of their own, which fails when they do not run.
+dotnet test --filter 'FullyQualifiedName!~WalletPageTests' --logger trx --results-directory "$RESULTS"

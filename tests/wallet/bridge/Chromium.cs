@@ -16,11 +16,17 @@ sealed class Chromium : IDisposable
     readonly Process process;
     int lastCall;
 
+    const string Program = "chromium";
+
+    /// <summary>The browser is on the path.</summary>
+    public static bool IsInstalled => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Any(folder => folder != "" && File.Exists(Path.Combine(folder, Program)));
+
     public Chromium()
     {
         // The sandbox cannot start in a container, and only our own pages are opened.
         string[] arguments = ["--headless", "--no-sandbox", "--disable-dev-shm-usage", "--remote-debugging-port=0", $"--user-data-dir={profile.Path}"];
-        process = Process.Start(new ProcessStartInfo("chromium", arguments) { RedirectStandardError = true })!;
+        process = Process.Start(new ProcessStartInfo(Program, arguments) { RedirectStandardError = true })!;
         process.BeginErrorReadLine();
 
         var portFile = Path.Combine(profile.Path, "DevToolsActivePort");

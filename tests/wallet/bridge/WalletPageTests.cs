@@ -3,19 +3,21 @@ using Moonfable.StandIns;
 
 namespace Moonfable.Tests;
 
-/// <summary>The shipped page in a real browser. These need Chromium, so they run only when asked for: <c>.ci/run browser</c>.</summary>
+/// <summary>The shipped page in a real browser. Where Chromium is not installed these are skipped, and say so.</summary>
 public sealed class WalletPageTests : IDisposable
 {
     const string Go = "[data-state=asking] #go";
     const string Approve = "#approve:enabled";
 
-    readonly Chromium browser = new();
+    readonly Chromium browser;
     readonly ChainNode node = new();
     readonly BridgeScene scene = new();
     readonly CloudWallet wallet;
 
     public WalletPageTests()
     {
+        Assert.SkipUnless(Chromium.IsInstalled, "Chromium is not installed, so the wallet page is not tried in a browser (on Debian: apt-get install chromium)");
+        browser = new();
         wallet = new CloudWallet(node);
         Bridge.WalletUrl = wallet.Url;
         Bridge.InitializeDesktop(WaxCloudWalletPlugin.AnyFreePort, null);
@@ -23,7 +25,7 @@ public sealed class WalletPageTests : IDisposable
 
     WaxCloudWalletPlugin Bridge => scene.Bridge;
 
-    [Fact(Explicit = true)]
+    [Fact]
     public void Every_command_travels_to_the_wallet_and_back_with_its_memos_unchanged()
     {
         Assert.Equal("login alice.wam", Outcome(Bridge.Login, page =>
@@ -46,7 +48,7 @@ public sealed class WalletPageTests : IDisposable
         Assert.Equal("logout alice.wam logged out", Outcome(Bridge.Logout, Accept));
     }
 
-    [Fact(Explicit = true)]
+    [Fact]
     public void Whatever_keeps_the_wallet_from_answering_is_an_error_and_never_an_account()
     {
         Assert.Equal($"error {CloudWallet.DeclineReason}", Outcome(Bridge.Login, page =>
