@@ -55,7 +55,8 @@ public sealed class GameInput : SingletonComponent<GameInput>
 
     protected override void OnFrame()
     {
-        if (!Enabled || !Player.Actions.AnyPressed || (Gui.HasInstance && Gui.Instance.ModalShowing)) return;
+        // A press that steers the focus is not also hers.
+        if (!Enabled || !Player.Actions.AnyPressed || (Gui.HasInstance && Gui.Instance.DirectionsSteerFocus)) return;
         Left |= Player.Actions.WasPressed(InputAction.Left);
         Right |= Player.Actions.WasPressed(InputAction.Right);
         Down |= Player.Actions.WasPressed(InputAction.Down);

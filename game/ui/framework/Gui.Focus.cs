@@ -109,6 +109,7 @@ public sealed partial class Gui
 
     void MoveFocusByKeys()
     {
+        if (!DirectionsSteerFocus) return;
         if (Pressed(InputAction.Left)) SelectLeft();
         if (Pressed(InputAction.Right)) SelectRight();
         if (Pressed(InputAction.Down)) SelectDown();

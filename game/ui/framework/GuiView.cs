@@ -53,6 +53,9 @@ public partial class GuiView : Component
 
     protected static Gui Gui => Gui.Instance;
 
+    /// <summary>While this root view shows, the direction keys and pads steer the focus and do not reach the hero.</summary>
+    public virtual bool SteersFocus => Modal;
+
     public bool IsWithin(GuiView ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Switches on every direct child, so a part with a switch of its own belongs one level deeper.</summary>

@@ -16,6 +16,12 @@ public sealed partial class StartView : GuiView
         UpdateWheelButton();
     }
 
+    /// <summary>
+    /// With a play button the keys choose among the buttons. Without one she walks to the gift and digs down, as the hint
+    /// says, and the buttons are for the pointer.
+    /// </summary>
+    public override bool SteersFocus => PlayButtonContainer.Active;
+
     /// <summary>Leaves and comes back, with the buttons that suit the controllers that are connected now.</summary>
     public void Reload()
     {

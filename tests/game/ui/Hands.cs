@@ -25,11 +25,14 @@ sealed class Hands : IDisposable
         Game.Wait(0.7);
     }
 
-    /// <summary>Clicks the button, or steers the focus to it and selects it. Then whatever shows must be well laid out.</summary>
+    /// <summary>
+    /// Clicks the button, or steers the focus to it and selects it. Where the keys move the princess, one who has a keyboard
+    /// has its mouse too. Then whatever shows must be well laid out.
+    /// </summary>
     public void Use(GuiButton button)
     {
         WaitToSettle();
-        if (controls == Controls.Mouse) Game.Click(button);
+        if (controls == Controls.Mouse || (controls == Controls.Keyboard && !Gui.Instance.DirectionsSteerFocus)) Game.Click(button);
         else
         {
             SteerTo(button);

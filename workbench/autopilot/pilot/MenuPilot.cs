@@ -11,7 +11,7 @@ sealed class MenuPilot(Fingers fingers)
     /// <summary>False when no screen stands between the player and the hero.</summary>
     public bool TryAnswer()
     {
-        if (!Gui.Instance.ModalShowing && !Gui.Instance.Active)
+        if (!Gui.Instance.ModalShowing && !Gui.Instance.Active && Gui.Views.StartView is not { Visible: true, Hiding: false, SteersFocus: true })
         {
             shownSince = null;
             return false;
@@ -25,7 +25,7 @@ sealed class MenuPilot(Fingers fingers)
         return true;
     }
 
-    // On a television the start screen keeps the hero's keys, and only its play button begins a run: steer there.
+    // With a play button the start screen keeps the hero's keys, and only that button begins a run: steer there.
     static Key ChooseKey()
     {
         var (focus, start) = (Gui.Instance.FocusView, Gui.Views.StartView);
