@@ -60,6 +60,13 @@ public static partial class Ui
     public static TextRenderer AddLabel(this Node parent, string term, TextStyle style, float x = 0, float y = 0, float width = 0, float height = 0) =>
         parent.AddText(term, parent.Runtime.Localization.Translate(term), height == 0 ? style with { Wrap = false } : style, x, y, width, height);
 
+    /// <summary>Sets the texts in one size: the largest at which every one of them fits its area.</summary>
+    public static void InOneSize(IReadOnlyList<TextRenderer> texts)
+    {
+        var size = texts.Min(static text => text.Layout.Size);
+        foreach (var text in texts) text.Style = text.Style with { Size = size, MinSize = size };
+    }
+
     /// <param name="icon">A part of <c>art/ui/icons.svg</c>; it also names the node.</param>
     public static Node AddIcon(this Node parent, string icon, float size = 1, float x = 0, float y = 0) =>
         parent.AddSprite(icon, Icon(icon), x, y).Node.Scaled(size);

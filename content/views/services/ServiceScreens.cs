@@ -7,7 +7,10 @@ public static class ServiceScreens
     const int ShownPlaces = 8;
     const float RowHeight = 0.8f, FirstRowY = 3.05f;
     const int TileColumns = 4;
-    const float TileWidth = 1.95f, TileHeight = 1.5f;
+    const float TileWidth = 1.95f, TileHeight = 1.5f, FirstTileY = 2.4f, IconY = 0.42f;
+
+    // The words on a tile keep this far from its edges.
+    const float TilePadding = 0.1f;
 
     public static readonly Template Leaderboard = Ui.View<LeaderboardView>("Leaderboard", ViewDepth.OverFullscreen, (root, view) =>
     {
@@ -26,13 +29,17 @@ public static class ServiceScreens
     public static readonly Template Achievements = Ui.View<AchievementsView>("Achievements", ViewDepth.OverFullscreen, (root, view) =>
     {
         root.AddBackdrop(Scenery.Night, moon: false);
-        var card = root.AddCard("Card", CardWidth, 9.1f, 0, 0.7f, "AchievementsTitle");
-        view.CountText = card.AddText("Count", "", TextStyles.Heading.Sized(0.3f), 0, 3.65f, 6);
+        var card = root.AddCard("Card", CardWidth, 9.3f, 0, 0.6f, "AchievementsTitle");
+        view.CountText = card.AddText("Count", "", TextStyles.Heading.Sized(0.28f), 0, 3.5f, 6, 0.4f);
         for (var type = (AchievementType)0; type < AchievementType.Size; type++)
         {
             var (column, row) = ((int)type % TileColumns, (int)type / TileColumns);
-            view.Tiles.Add(AddTile(card, type, (column - (TileColumns - 1) / 2f) * TileWidth, 2.45f - row * TileHeight));
+            view.Tiles.Add(AddTile(card, type, (column - (TileColumns - 1) / 2f) * TileWidth, FirstTileY - row * TileHeight));
         }
+
+        // Tile by tile the words read as one set, whichever is the longest.
+        Ui.InOneSize([.. view.Tiles.Select(tile => tile.Title)]);
+        Ui.InOneSize([.. view.Tiles.Select(tile => tile.Rule)]);
         view.BackButton = AddFooter(root);
         root.AddEntrance(UiClips.Pop, card).AddPageSounds();
     });
@@ -57,14 +64,17 @@ public static class ServiceScreens
         var tile = node.Add(new AchievementTile { Type = type });
         tile.UnlockedLook = node.AddChild("Unlocked");
         tile.UnlockedLook.AddPanel("Plate", Panel.Plain, TileWidth - 0.1f, TileHeight - 0.1f).Tinted(Palette.Gold.Faded(0.38f));
-        tile.UnlockedLook.AddGlow(Palette.Gold.Faded(0.7f), 1.4f, 0, 0.28f);
-        tile.UnlockedLook.AddIcon(IconOf(type), 0.82f, 0, 0.28f);
+        tile.UnlockedLook.AddGlow(Palette.Gold.Faded(0.7f), 1, 0, IconY);
+        tile.UnlockedLook.AddIcon(IconOf(type), 0.52f, 0, IconY);
         tile.LockedLook = node.AddChild("Locked");
         tile.LockedLook.AddPanel("Hollow", Panel.Well, TileWidth - 0.08f, TileHeight - 0.08f);
-        tile.LockedLook.AddIcon(IconOf(type), 0.74f, 0, 0.28f).Tinted(Palette.Wall.Faded(0.55f));
-        tile.LockedLook.AddIcon("lock", 0.42f, 0.32f, 0.08f);
-        node.AddLabel($"Achievement{type}", TextStyles.Heading.Sized(0.19f), 0, -0.34f, TileWidth - 0.12f);
-        node.AddLabel($"Achievement{type}Rule", TextStyles.Caption.Sized(0.15f), 0, -0.6f, TileWidth - 0.1f);
+        tile.LockedLook.AddIcon(IconOf(type), 0.5f, 0, IconY).Tinted(Palette.Wall.Faded(0.55f));
+        tile.LockedLook.AddIcon("lock", 0.3f, 0.22f, IconY - 0.14f);
+
+        // A long title takes both lines of its box, a short one sits in its middle.
+        var wordsWidth = TileWidth - 2 * TilePadding;
+        tile.Title = node.AddLabel($"Achievement{type}", TextStyles.Heading.Sized(0.17f), 0, -0.14f, wordsWidth, 0.4f);
+        tile.Rule = node.AddLabel($"Achievement{type}Rule", TextStyles.Caption.Sized(0.14f), 0, -0.54f, wordsWidth);
         tile.Unlocked = false;
         return tile;
     }

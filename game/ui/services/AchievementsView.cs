@@ -32,6 +32,8 @@ public sealed class AchievementTile : Component
     public AchievementType Type { get; set; }
     public Node UnlockedLook { get; set; } = null!;
     public Node LockedLook { get; set; } = null!;
+    public TextRenderer Title { get; set; } = null!;
+    public TextRenderer Rule { get; set; } = null!;
 
     public bool Unlocked
     {

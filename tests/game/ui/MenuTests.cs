@@ -72,7 +72,7 @@ public class MenuTests
         GuiView[] screens =
         [
             Views.StartView, Views.PauseView, Views.SettingsView, Views.ConfirmExit, Views.ConfirmReset, Views.GameCenterDisabled, Views.CutsceneFrame,
-            Views.CharacterSelect, Views.CharacterFree, Views.WheelView, Views.RateUs,
+            Views.CharacterSelect, Views.CharacterFree, Views.WheelView, Views.RateUs, Views.Achievements,
         ];
 
         foreach (var screen in screens)
@@ -87,12 +87,26 @@ public class MenuTests
         }
     }
 
-    [Fact]
-    public void The_layout_check_reports_a_text_that_leaves_its_card()
+    [Theory]
+    [InlineData("", 0, 0, 2, 0.4f, null)]
+    [InlineData("Far too long a line for so small a card", 0, 0, 2, 0.4f, "the text \"Far too long a line for so small a card\" leaves its area")]
+    [InlineData("Wider than its slip", 0, 0, 0, 0, "the text \"Wider than its slip\" leaves its box, Slip")]
+    [InlineData("Low", 0, -0.45f, 0, 0, "the text \"Low\" leaves its box, Slip")]
+    [InlineData("Fits", 0, 0, 0, 0, null)]
+    [InlineData("Jammed", 0, 0.2f, 0, 0, "the text \"Jammed\" is jammed against Band")]
+    [InlineData("Slides under", 2.4f, 0, 0, 0, "the text \"Slides under\" runs under gearButton")]
+    public void The_layout_check_names_a_text_that_leaves_its_area_or_its_box_or_crowds_a_panel_or_a_button(
+        string line, float x, float y, float width, float height, string? problem)
     {
-        using var bench = new ViewBench(root => root.AddText("Line", "Far too long a line for so small a card", TextStyles.Body, 0, 0, 2, 0.4f));
+        using var bench = new ViewBench(root =>
+        {
+            root.AddPanel("Slip", Panel.Slip, 3, 1);
+            root.AddPanel("Band", Panel.Plain, 2, 0.3f, 0, 0.6f);
+            root.AddText("Line", line, TextStyles.Body, x, y, width, height);
+            root.AddIconButton("gear", Hue.Teal, 3.4f, 0, 1);
+        });
 
-        Assert.Contains("leaves its area", Assert.Single(LayoutCheck.Problems()));
+        Assert.Equal(problem is null ? [] : [$"Page: {problem}"], LayoutCheck.Problems());
     }
 
     [Fact]

@@ -15,6 +15,8 @@ sealed class RunScreenShots : ScreenScript
         foreach (var item in (string[])["Armor", "BombX3", "CoinMagnet", "Parachute"]) Game.Instance.GetItem(item)!.Activate(Hero);
         Player.Wait(0.5).Do(() => Hero.Coins += 1240).Do(() => Views.ComboView.NotifyCombo(2, Hero.Position + Vector3.Right));
         Shoot("hud", after: 0.3);
+        Player.Wait(1).Do(() => Hero.Coins += 20);
+        Shoot("hud-gain", after: 0.12);
         Player.Press(Key.Escape);
         Shoot("pause");
         Player.Press(Key.Escape).Wait(0.5).Do(Game.Instance.HideInGameButtons).Do(Views.InGameStatsView.HideAnimated);
