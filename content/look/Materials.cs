@@ -10,6 +10,9 @@ public static class Materials
     /// <summary>For scenery painted in greys: black takes the hour's colour of the land, mid-grey of the sky and white of the clouds.</summary>
     public static readonly Material Distant = new(Shaders.Named("distant") with { KeepsAlpha = true });
 
+    /// <summary>For what shows as strongly as the stars of the hour, and as they do higher up the screen.</summary>
+    public static readonly Material Starlight = new(Shaders.Named("stars"));
+
     /// <summary>For a <see cref="LightCircle"/>.</summary>
     public static readonly Material Light = new(Shaders.Named("light"), Blend.Additive);
 

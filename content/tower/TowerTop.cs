@@ -23,6 +23,10 @@ public static class TowerTop
 
         var room = node.AddFigure("Room", Art.Picture("tower/room"), z: Depth.Decor);
         room["candleFlames"].Require<Renderer>().Material = Materials.Unlit;
+
+        // Through the window shows the sky of the hour, with the moon and the stars only while they are out.
+        room["pane"].Require<Renderer>().Material = Materials.Distant;
+        room["night"].Require<Renderer>().Material = Materials.Starlight;
         Backdrop.AddHalo(room["candleFlames"], size: 5, y: -0.4f);
         Backdrop.Loop(room, Draught);
 

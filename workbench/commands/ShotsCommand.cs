@@ -27,6 +27,8 @@ sealed class ShotsCommand : Command
 
         using var studio = new Studio(given.GetRequiredValue(folder), given.GetValue(size) ?? new PixelSize(720, 960));
         foreach (var name in names) studio.Run(scripts[name]);
-        return studio.ErrorCount == 0 ? 0 : 1;
+        if (studio.ErrorCount == 0) return 0;
+        Log.Error($"The pictures are not right: {studio.ErrorCount} errors, each named above with its screen and text");
+        return 1;
     }
 }

@@ -11,7 +11,7 @@ static partial class SkyRecipe
 
     static readonly ParticleStyle ShootingStar = new()
     {
-        Sprites = [Art.Sprite("sky/lights#streak")], Material = Stars, Burst = 1, Area = new(14, 3), Lifetime = 0.9, Speed = (5, 7),
+        Sprites = [Art.Sprite("sky/lights#streak")], Material = Materials.Starlight, Burst = 1, Area = new(14, 3), Lifetime = 0.9, Speed = (5, 7),
         Direction = (-160, -140), FaceVelocity = true, Attached = true, ColorOverLife = [Color.White.Faded(0), Color.White, Color.White.Faded(0)],
     };
 

@@ -7,7 +7,6 @@ static partial class SkyRecipe
     const float LandWidth = 12;
 
     static readonly Shader SkyShader = Shaders.Named("sky") with { Name = Skybox.ShaderName };
-    static readonly Material Stars = new(Shaders.Named("stars"));
     static readonly Material Opaque = new(Shader.Plain, Blend.Replace);
     static readonly Material Skylight = new(Shaders.Named("skylight"), Blend.Additive);
 
@@ -32,7 +31,7 @@ static partial class SkyRecipe
         sky.Sun.Add(new ClipPlayer { Clip = Shine, PlayOnEnable = true });
         cover.Add(new MeshRenderer { Texture = sky.Painting, Material = Opaque });
         cover.AddChild("Skylight").Add(new MeshRenderer { Material = Skylight }).Node.Layer = Layer.Lights;
-        dome.AddChild("Stars", z: StarsDepth).Add(new StarField(sky.Material) { Material = Stars });
+        dome.AddChild("Stars", z: StarsDepth).Add(new StarField(sky.Material) { Material = Materials.Starlight });
 
         var weather = root.AddChild("Weather");
         weather.Add(new Animator(Weather));

@@ -156,6 +156,27 @@ public class LookTests
     }
 
     [Fact]
+    public void The_sun_and_the_moon_never_share_the_sky_and_each_keeps_its_hours()
+    {
+        using var game = TestGame.On(Room, save => save.TutorialComplete = true);
+        var look = Game.Instance.CurrentCustomizer;
+        var dome = game.Runtime.Scenes.FindAll<WorldEnabler>()[0].Node.Parent!;
+        var (sun, moon) = (dome["sun"], dome["moon"]);
+        look.DayCycleSpeed = 0;
+
+        var up = new Dictionary<double, string>();
+        for (var step = 0; step < 80; step++)
+        {
+            look.DayCycle = step * 0.05;
+            game.Frames(2);
+            Assert.False(sun.Tint.A > 0 && moon.Tint.A > 0, $"The sun and the moon both show at {look.DayCycle:0.00}.");
+            up[Math.Round(look.DayCycle, 2)] = sun.Tint.A > 0 ? "sun" : moon.Tint.A > 0 ? "moon" : "";
+        }
+
+        Assert.Equal(["moon", "sun", "sun", "sun"], [up[0.2], up[Hours.Dawn], up[Hours.Day], up[Hours.Dusk]]);
+    }
+
+    [Fact]
     public void No_bird_flies_at_night_and_one_in_flight_is_not_sent_again()
     {
         using var game = TestGame.On(Room);
