@@ -75,7 +75,7 @@ public sealed class WalletPageTests : IDisposable
         Assert.Equal("error No wallet address is set", Outcome(Bridge.Login, page => page.WaitFor("[data-state=failed]")));
     }
 
-    [Fact(Explicit = true)]
+    [Fact]
     public void A_command_that_the_game_did_not_issue_shows_no_card_and_no_page_may_frame_the_wallet_page()
     {
         Bridge.Login();
