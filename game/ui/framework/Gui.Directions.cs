@@ -15,7 +15,8 @@ public sealed partial class Gui
             // The hero's input asks before the frame's other work and the focus after it, and both must hear one answer.
             if (steeringFrame == Clock.FrameCount) return steering;
             steeringFrame = Clock.FrameCount;
-            return steering = !(GameInput.HasInstance && GameInput.Instance.Enabled) || Registry.All.Exists(static view => view is { Visible: true, Hiding: false, SteersFocus: true });
+            var heroListens = GameInput.HasInstance && GameInput.Instance.Enabled;
+            return steering = !heroListens || Registry.All.Exists(static view => view is { Visible: true, Hiding: false, SteersFocus: true });
         }
     }
 }
