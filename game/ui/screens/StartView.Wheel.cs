@@ -45,7 +45,8 @@ public sealed partial class StartView
         else Game.Instance.ShowAd(ShowWheel, EnableWheelButton);
     }
 
-    public void ShowWheel() => Gui.Views.WheelView.ShowAnimated();
+    /// <summary>The ad that paid for the spin may end as a run begins and is paused at once; a restart keeps the spin.</summary>
+    public void ShowWheel() => WheelView.ShowWhenTimeRuns(static () => true);
 
     void WatchWheel()
     {

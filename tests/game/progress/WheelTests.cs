@@ -44,4 +44,25 @@ public sealed class WheelTests
 
         Assert.False(Wheel.Visible || Wheel.Loop!.IsPlaying || game.Game.Started);
     }
+
+    [Theory]
+    [InlineData("start screen", true)]
+    [InlineData("fortune", false)]
+    public void A_spin_that_comes_due_over_the_pause_waits_for_time_to_run_and_a_restart_keeps_only_the_start_screens(string from, bool kept)
+    {
+        using var game = TestGame.InTower(save => save.NextLuckyTime = new DateTime(2020, 1, 1));
+        game.Runtime.Services.Set<IMobileAds>(new LocalAds { Faults = AdFaults.Load });
+        GoogleAdsManager.Destroy();
+        game.Press(Key.Down).Wait(1);
+        Views.PauseButtonView.OnPause();
+
+        if (from == "fortune") game.Game.GetItem("Fortune")!.Activate(game.Hero);
+        else Views.StartView.ShowWheel();
+        game.Wait(1);
+        Assert.False(Wheel.Visible);
+
+        game.Click(Views.PauseView.Restart).UntilStartScreen().Wait(1);
+        game.TakeErrors();
+        Assert.Equal(kept, Wheel.Visible);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class FocusDeadEndTests
     const double Patience = 120;
     const float RowsThatProveARun = 6;
 
-    public static readonly TheoryData<string> Tangles = ["leaderboard over the start screen", "wheel over the run", "pause under the wheel", "wheel over the pause", "pause under the settings", "pause under the offer"];
+    public static readonly TheoryData<string> Tangles = ["leaderboard over the start screen", "wheel over the run", "pause under the wheel", "wheel over the pause", "start screen's wheel over the pause", "pause under the settings", "pause under the offer"];
 
     [Theory, MemberData(nameof(Tangles))]
     public void Keys_alone_get_a_run_going_from_screens_that_came_up_over_one_another(string tangle)
@@ -44,6 +44,13 @@ public sealed class FocusDeadEndTests
                 game.Press(Key.Down).Wait(1);
                 Views.PauseButtonView.OnPause();
                 game.Game.GetItem("Fortune")!.Activate(game.Hero);
+                break;
+            case "start screen's wheel over the pause":
+                // The spin that the start screen's ad paid for comes due in the frame in which a click pauses the run that a dig,
+                // begun before the ad, started as the ad ended.
+                game.Press(Key.Down).Wait(1);
+                Views.PauseButtonView.OnPause();
+                Views.StartView.ShowWheel();
                 break;
             case "pause under the settings":
                 game.Press(Key.Down).Wait(1).Press(Key.Escape).Wait(0.5).Click(Views.PauseView.Options).Wait(0.5);

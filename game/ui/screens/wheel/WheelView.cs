@@ -41,6 +41,19 @@ public sealed class WheelView : GuiView
 
     public IReadOnlyList<WheelViewItem> CurrentItems => currentItems;
 
+    /// <summary>
+    /// Opens the wheel for a spin that has come due, once game time runs. It spins in game time, so over a pause screen it would
+    /// never stop, nor leave its back key anything to press. A restart in the meantime waits for its tower, and then the spin shows
+    /// only if <paramref name="stillDue"/> says so.
+    /// </summary>
+    public static void ShowWhenTimeRuns(Func<bool> stillDue) => Game.Instance.Start(WaitForTimeThenShow(stillDue));
+
+    static IEnumerator<Wait> WaitForTimeThenShow(Func<bool> stillDue)
+    {
+        while (GameTime.Paused || !Game.Instance.Ready) yield return Wait.Frame;
+        if (stillDue()) Gui.Views.WheelView.ShowAnimated();
+    }
+
     public override void ShowAnimated()
     {
         base.ShowAnimated();
