@@ -67,8 +67,8 @@ public class HttpHandlerTests
         var handler = new Engine.HttpHandler { Timeout = TimeSpan.FromSeconds(0.25) };
 
         var late = await Assert.ThrowsAsync<ApiException>(new EosApi(new EosConfigurator { HttpEndpoint = silent.Url }, handler).GetInfo);
-        var cancelled = new Engine.HttpHandler().PostJsonAsync<object>($"{silent.Url}/v1/chain/get_block", new { n = 1 }, cancel.Token);
         var asked = silent.Requests;
+        var cancelled = new Engine.HttpHandler().PostJsonAsync<object>($"{silent.Url}/v1/chain/get_block", new { n = 1 }, cancel.Token);
         while (silent.Requests == asked) await Task.Delay(5, TestContext.Current.CancellationToken);
         cancel.Cancel();
 

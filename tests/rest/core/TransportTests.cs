@@ -20,8 +20,8 @@ public sealed class TransportTests
         using var cancel = new CancellationTokenSource();
 
         var late = await Assert.ThrowsAnyAsync<FailedAnswerException>(() => Lookup(package, silent.Url, ShortWait, default));
-        var cancelled = Lookup(package, silent.Url, TimeSpan.FromHours(1), cancel.Token);
         var asked = silent.Requests;
+        var cancelled = Lookup(package, silent.Url, TimeSpan.FromHours(1), cancel.Token);
         await Until(() => silent.Requests > asked);
         cancel.Cancel();
 
