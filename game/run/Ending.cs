@@ -50,6 +50,9 @@ public sealed class Ending : Component
         GameInput.Instance.Enabled = false;
         Hero.Node.Active = false;
         CharacterOutro.Active = true;
+        // The rescue and its achievements are kept before the sequence, which a crash may cut short. The level stays the deepest
+        // until the sequence is over, since the sky and the dragon show it.
+        SaveGame.Instance.Save();
         EndingSequence.Play();
         while (EndingSequence.IsPlaying) yield return Wait.Frame;
 
@@ -58,6 +61,7 @@ public sealed class Ending : Component
         yield return Wait.For(Celebrate(Gui.Views.CharacterFree));
 
         SaveGame.Instance.CurrentCharacter = Characters.Instance.ChooseNewCharacter();
+        SaveGame.Instance.Save();
         GameInput.Instance.Enabled = true;
         Gui.Views.CharacterFree.HideAnimated();
         Gui.Views.LoseView.ShowAnimated();

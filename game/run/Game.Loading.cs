@@ -24,6 +24,7 @@ public sealed partial class Game
         Chicken?.Dismiss();
         Chicken = null;
         Missions.CheckLevelUpdate();
+        Saved.Save();
         yield return Wait.Seconds(RestartDelaySeconds);
 
         // The pause button still works while the restart waits, but the load hides the pause screen with every other view.

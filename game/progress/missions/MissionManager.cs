@@ -89,6 +89,7 @@ public sealed partial class MissionManager : SingletonComponent<MissionManager>
         var completed = save.CompletedMissions;
         completed[index] = true;
         save.CompletedMissions = completed;
+        save.Save();
         Gui.Instance.RunOnReady(() => Gui.Views.InGameMissionCompleteView.ShowMissionCompleted(status));
     }
 }

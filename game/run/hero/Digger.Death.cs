@@ -135,6 +135,8 @@ public sealed partial class Digger
     IEnumerator<Wait> EndRun()
     {
         Game.FixCurrentCharacter();
+        // What the run earned must outlive a crash before the screens that follow.
+        SaveGame.Instance.Save();
         Game.ResetFadeTime();
         Game.AudioMixer.SetParameter(Game.WorldVolume, AudioMixer.Silent);
         if (Gui.Views.LoseMissionsView is { ShouldShow: true } news) yield return Wait.For(news.ShowAnimatedRoutine());

@@ -84,6 +84,7 @@ public sealed partial class LoseView
         SaveMesText.Text = (saveMesTemplate ??= SaveMesText.Text).Replace("{S}", $"{GameVars.SaveMesPerFlask}");
         Save.SaveMeCoins = int.CreateSaturating((long)Save.SaveMeCoins + GameVars.SaveMesPerFlask);
         Save.PrizeCoins = 0;
+        Save.Save();
         return PlayInRoutine(ShowSaveMes);
     }
 

@@ -83,6 +83,7 @@ public sealed partial class LoseView : GuiView
         if (score > 0) yield return Wait.For(FlowIntoJar());
         if (Save.MissionLevel > 1) yield return Wait.For(Multiply(Save.MissionLevel));
         var newBest = RecordScore();
+        Save.Save();
 
         if (IsJarFull && Characters.Instance.ChooseToUnlock() is not null)
         {

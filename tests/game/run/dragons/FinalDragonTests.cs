@@ -25,6 +25,7 @@ public sealed class FinalDragonTests
 
         game.Click(Gui.Views.CharacterFree.PlayButton).Until(() => Gui.Views.LoseView.Visible, 2);
         Assert.Equal(Princesses.All[3].Name, game.Saved.CurrentCharacter);
+        Assert.Equal(Princesses.All[3].Name, SaveText.Read(game.Runtime.Preferences.Get(SaveGame.PreferenceKey))!["CurrentCharacter"]);
 
         game.Game.Restart();
         game.Wait(1).UntilReady();
