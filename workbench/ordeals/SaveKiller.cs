@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Text.Json;
-
 /// <summary>
 /// Starts a <see cref="SavingGame"/> on one data folder again and again and kills it with SIGKILL at a random moment.
 /// After each kill the preferences file must be whole and hold the save before the one in flight or that one itself,
@@ -8,10 +5,10 @@ using System.Text.Json;
 /// </summary>
 sealed class SaveKiller(ulong seed)
 {
-    const int LongestWaitMilliseconds = 80;
+    /// <summary>The option of <c>kills</c> that makes a process a <see cref="SavingGame"/>.</summary>
+    public const string SaverRole = "--saver";
 
-    // Only a guard against a game that never starts; nothing is measured against it.
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    const int LongestWaitMilliseconds = 80;
 
     readonly Rng moments = new(seed);
 
@@ -35,32 +32,8 @@ sealed class SaveKiller(ulong seed)
         return null;
     }
 
-    (List<string> Lines, List<string> Log) KillOne(string folder)
-    {
-        var (lines, log) = (new List<string>(), new List<string>());
-        using var loaded = new ManualResetEventSlim();
-        using var game = new Process { StartInfo = Command(folder) };
-        game.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is null) return;
-            lock (lines) lines.Add(line.Data);
-            if (line.Data.StartsWith(SavingGame.Loaded, StringComparison.Ordinal)) loaded.Set();
-        };
-        game.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is not null) lock (log) log.Add(line.Data);
-        };
-        game.Start();
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-
-        var waited = Stopwatch.StartNew();
-        while (!loaded.Wait(TimeSpan.FromMilliseconds(50)) && !game.HasExited && waited.Elapsed < Patience) { }
-        if (loaded.IsSet) Thread.Sleep(moments.Range(0, LongestWaitMilliseconds + 1));
-        if (!game.HasExited) game.Kill(); // SIGKILL, on Linux and macOS
-        game.WaitForExit();
-        return (lines, log);
-    }
+    (List<string> Lines, List<string> Log) KillOne(string folder) =>
+        KilledProcess.Run(SaverRole, folder, SavingGame.Loaded, moments.Range(0, LongestWaitMilliseconds + 1));
 
     string? Check(string folder, string onDisk, List<string> lines, List<string> log)
     {
@@ -78,31 +51,12 @@ sealed class SaveKiller(ulong seed)
     }
 
     /// <summary>The generation that the data folder holds: "0" before the first save, or what is wrong with the file.</summary>
-    static string Generation(string folder)
+    static string Generation(string folder) => StoredSave.Read(folder) switch
     {
-        var path = Path.Combine(folder, Preferences.FileName);
-        if (!File.Exists(path)) return "0";
-        try
-        {
-            using var preferences = JsonDocument.Parse(File.ReadAllBytes(path));
-            if (preferences.RootElement.EnumerateObject().Any(pair => pair.Name.StartsWith(SaveGame.UnreadableKeyPrefix, StringComparison.Ordinal)))
-                return "a saved game set aside as unreadable";
-            var text = preferences.RootElement.GetProperty(SaveGame.PreferenceKey).GetString()!;
-            return SaveText.Read(text) is { } save ? SavingGame.GenerationOf(save.GetValueOrDefault) : $"an unreadable saved game: {text}";
-        }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException)
-        {
-            return $"a broken preferences file ({failure.Message})";
-        }
-    }
+        ({ } save, _) => SavingGame.GenerationOf(save.GetValueOrDefault),
+        (_, { } problem) => problem,
+        _ => "0",
+    };
 
     static string Described(string generation) => int.TryParse(generation, out _) ? $"save {generation}" : generation;
-
-    static ProcessStartInfo Command(string folder)
-    {
-        var command = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(command.FileName) == "dotnet") command.ArgumentList.Add(typeof(SaveKiller).Assembly.Location);
-        foreach (var argument in (string[])["kills", "--saver", folder]) command.ArgumentList.Add(argument);
-        return command;
-    }
 }
