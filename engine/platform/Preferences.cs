@@ -67,7 +67,16 @@ public sealed class Preferences
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(file));
-            foreach (var pair in document.RootElement.EnumerateObject()) values[pair.Name] = pair.Value.GetString() ?? "";
+            var dropped = new List<string>();
+            foreach (var pair in document.RootElement.EnumerateObject())
+            {
+                if (TextOf(pair.Value) is { } text) values[pair.Name] = text;
+                else dropped.Add(pair.Name);
+            }
+            if (dropped.Count == 0) return;
+            // The file is set aside whole before the first save writes over it, so that the keys dropped here are not lost.
+            unreadableFileInTheWay = true;
+            Log.Warning($"Could not read {string.Join(", ", dropped.Select(key => $"\"{key}\""))} in {file}; the other keys are kept");
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || AtomicFile.IsFileFailure(failure))
         {
@@ -76,6 +85,16 @@ public sealed class Preferences
             SetAside(file);
         }
     }
+
+    // Another tool, or an older build, may have written a number or a flag where a text belongs; those read as their text.
+    static string? TextOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number => value.GetRawText(),
+        JsonValueKind.True => "1",
+        JsonValueKind.False => "0",
+        _ => null,
+    };
 
     bool SetAside(string file)
     {
