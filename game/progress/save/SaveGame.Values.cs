@@ -1,4 +1,5 @@
-// The keys are part of the stored format, so they are spelled out and do not follow a rename.
+// The keys are part of the stored format, so they are spelled out and do not follow a rename. A count reads as 0 or more, whatever
+// another build or an edited file stored.
 public sealed partial class SaveGame
 {
     /// <summary>Made at its first read.</summary>
@@ -27,12 +28,12 @@ public sealed partial class SaveGame
     public int WorldLevel { get => GetInt("WorldLevel", 1); set => SetInt("WorldLevel", value); }
 
     public bool TutorialComplete { get => GetBool("TutorialComplete", false); set => SetBool("TutorialComplete", value); }
-    public int DiggerBombs { get => GetInt("DiggerBombs", 0); set => SetInt("DiggerBombs", value); }
-    public int DiggerCoins { get => GetInt("DiggerCoins", 0); set => SetInt("DiggerCoins", value); }
-    public int BestScore { get => GetInt("BestScore", 0); set => SetInt("BestScore", value); }
+    public int DiggerBombs { get => Math.Max(0, GetInt("DiggerBombs", 0)); set => SetInt("DiggerBombs", value); }
+    public int DiggerCoins { get => Math.Max(0, GetInt("DiggerCoins", 0)); set => SetInt("DiggerCoins", value); }
+    public int BestScore { get => Math.Max(0, GetInt("BestScore", 0)); set => SetInt("BestScore", value); }
 
     /// <summary>The highest score whose report to the leaderboard failed.</summary>
-    public int BestPendingReportScore { get => GetInt("BestPendingReportScore", 0); set => SetInt("BestPendingReportScore", value); }
+    public int BestPendingReportScore { get => Math.Max(0, GetInt("BestPendingReportScore", 0)); set => SetInt("BestPendingReportScore", value); }
 
     /// <summary>What the prize jar holds.</summary>
     public int PrizeCoins { get => Math.Max(0, GetInt("PrizeCoins", 0)); set => SetInt("PrizeCoins", value); }
@@ -41,7 +42,7 @@ public sealed partial class SaveGame
     public int PrizeCount { get => Math.Max(0, GetInt("PrizeCount", 0)); set => SetInt("PrizeCount", value); }
 
     /// <summary>The hearts that pay for continues.</summary>
-    public int SaveMeCoins { get => GetInt("SaveMeCoins", GameVars.StartSaveMeCoins); set => SetInt("SaveMeCoins", value); }
+    public int SaveMeCoins { get => Math.Max(0, GetInt("SaveMeCoins", GameVars.StartSaveMeCoins)); set => SetInt("SaveMeCoins", value); }
 
     /// <summary>Continues used in the current run.</summary>
     public int SaveMeCount { get => Math.Max(0, GetInt("SaveMeCount", 0)); set => SetInt("SaveMeCount", value); }
@@ -53,9 +54,9 @@ public sealed partial class SaveGame
     public bool Mission1Completed { get => GetBool("Mission1Completed", false); set => SetBool("Mission1Completed", value); }
     public bool Mission2Completed { get => GetBool("Mission2Completed", false); set => SetBool("Mission2Completed", value); }
     public bool Mission3Completed { get => GetBool("Mission3Completed", false); set => SetBool("Mission3Completed", value); }
-    public int Mission1Progress { get => GetInt("Mission1Progress", 0); set => SetInt("Mission1Progress", value); }
-    public int Mission2Progress { get => GetInt("Mission2Progress", 0); set => SetInt("Mission2Progress", value); }
-    public int Mission3Progress { get => GetInt("Mission3Progress", 0); set => SetInt("Mission3Progress", value); }
+    public int Mission1Progress { get => Math.Max(0, GetInt("Mission1Progress", 0)); set => SetInt("Mission1Progress", value); }
+    public int Mission2Progress { get => Math.Max(0, GetInt("Mission2Progress", 0)); set => SetInt("Mission2Progress", value); }
+    public int Mission3Progress { get => Math.Max(0, GetInt("Mission3Progress", 0)); set => SetInt("Mission3Progress", value); }
 
     public bool PlaceGift { get => GetBool("PlaceGift", false); set => SetBool("PlaceGift", value); }
     public bool RateUsDisabled { get => GetBool("RateUsDisabled", false); set => SetBool("RateUsDisabled", value); }

@@ -30,8 +30,14 @@ public sealed partial class SaveGame
     /// <summary>A cloud game with more play time waits for <see cref="LoadNewerSave"/>.</summary>
     public bool ThereIsANewerSave { get; private set; }
 
-    /// <summary>Game seconds, over all sessions.</summary>
-    public float PlayTime => (float)(GetFloat(PlayTimeKey, 0) + currentPlayTime);
+    /// <summary>
+    /// The most play time that is kept: half of what a time span holds, so that a cloud file's time and the bonus of an adopted
+    /// game still fit.
+    /// </summary>
+    public static readonly TimeSpan LongestPlayTime = TimeSpan.MaxValue / 2;
+
+    /// <summary>Game seconds, over all sessions; from 0 to <see cref="LongestPlayTime"/>, whatever the stored text says.</summary>
+    public float PlayTime => (float)Math.Clamp(GetFloat(PlayTimeKey, 0) + currentPlayTime, 0, LongestPlayTime.TotalSeconds);
 
     OrderedDictionary<string, string> Document => json ??= ReadStored();
 
@@ -119,8 +125,9 @@ public sealed partial class SaveGame
         Replaced?.Invoke();
     }
 
+    // A number past what a float holds reads as the largest one of its sign, not as infinity.
     static float ParseFloat(string text) =>
-        float.TryParse(text, NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : 0;
+        double.TryParse(text, NumberStyles.Float, Invariant, out var number) && !double.IsNaN(number) ? (float)Math.Clamp(number, float.MinValue, float.MaxValue) : 0;
 
     OrderedDictionary<string, string> ReadStored()
     {

@@ -27,6 +27,24 @@ public sealed class DamagedSaveTests
         PlayARun(() => random.Range(0, 4) == 0 ? "" : random.Pick(OddValues));
     }
 
+    [Fact]
+    public void A_resumed_run_starts_with_no_fewer_than_no_coins_bombs_hearts_or_mission_progress()
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            Save = save =>
+            {
+                save.WorldLevel = 2;
+                foreach (var (key, value) in (ReadOnlySpan<(string, int)>)[("DiggerCoins", int.MinValue), ("DiggerBombs", -3), ("SaveMeCoins", -5), ("Mission1Progress", -9)])
+                    save.SetInt(key, value);
+            },
+        });
+        game.UntilReady();
+
+        Assert.Equal((0, 0, 0), (game.Hero.Coins, game.Hero.Bombs, game.Saved.SaveMeCoins));
+        Assert.Equal(0, MissionManager.Instance.CurrentMissionSet!.Missions[0].Progress);
+    }
+
     static void PlayARun(Func<string> nextValue)
     {
         using var game = TestGame.Boot(new GameSetup { Save = save => Damage(save, nextValue) });

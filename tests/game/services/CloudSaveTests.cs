@@ -1,3 +1,4 @@
+using static Playing;
 using Moonfable.Tests;
 
 public sealed class CloudSaveTests : IDisposable
@@ -103,6 +104,23 @@ public sealed class CloudSaveTests : IDisposable
         SignIn(game);
 
         Assert.Equal(900, game.Saved.BestScore);
+    }
+
+    [Theory]
+    [InlineData("3E+38", 1.0)]
+    [InlineData("1e39", 1.0)]
+    [InlineData("Infinity", 1.0)]
+    [InlineData("-3e38", 0.0)]
+    public void A_play_time_past_what_a_time_holds_counts_as_the_longest_kept_and_the_saves_go_on(string stored, double shareOfLongest)
+    {
+        using var game = Boot(firstComputer, save => save.SetString("PlayTime", stored));
+        SignIn(game);
+
+        Views.WheelView.ShowAnimated();
+        game.Wait(1);
+
+        Assert.Equal(WheelView.Prizes.Count, Views.WheelView.CurrentItems.Count);
+        Assert.Equal(shareOfLongest * SaveGame.LongestPlayTime.TotalSeconds, InTheCloud!.PlayedTime.TotalSeconds, 1e-6 * SaveGame.LongestPlayTime.TotalSeconds + 60);
     }
 
     [Fact]

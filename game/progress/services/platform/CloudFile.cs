@@ -40,7 +40,7 @@ public sealed record CloudFile(string Description, TimeSpan PlayedTime, byte[] D
             || values.GetValueOrDefault("sha256") != Convert.ToHexStringLower(SHA256.HashData(data)))
             return null;
         // To the nearest tick, so that a time read back is the time written.
-        var played = TimeSpan.FromTicks((long)Math.Round(Math.Min(seconds, TimeSpan.MaxValue.TotalSeconds / 2) * TimeSpan.TicksPerSecond));
+        var played = TimeSpan.FromTicks((long)Math.Round(Math.Min(seconds, SaveGame.LongestPlayTime.TotalSeconds) * TimeSpan.TicksPerSecond));
         return new(description, played, data.ToArray());
     }
 }
