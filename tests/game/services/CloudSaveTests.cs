@@ -93,6 +93,33 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Single(Directory.GetFiles(cloud.Path, "gamedata.sav.unreadable-*"));
     }
 
+    [Theory]
+    [InlineData("played", "{0}\n{0}")]
+    [InlineData("description", "{0}\ndescription: Moonfable Save Game")]
+    [InlineData("played", "played:")]
+    [InlineData("length", "length: ")]
+    [InlineData("sha256", "{0}\ncolour: blue")]
+    [InlineData("length", "{0}\nthe end")]
+    public void A_cloud_file_whose_header_is_not_ours_counts_as_none_is_set_aside_and_leaves_the_player_her_keys(string field, string lines)
+    {
+        WriteCloud(playTime: 900, """{"BestScore":"4242", "PlayTime":"900"}""");
+        var (header, data) = Split(File.ReadAllBytes(CloudFilePath));
+        header = string.Join('\n', header.Split('\n').Select(line => line.StartsWith($"{field}: ", StringComparison.Ordinal) ? string.Format(lines, line) : line));
+        File.WriteAllBytes(CloudFilePath, [.. System.Text.Encoding.UTF8.GetBytes(header), .. "\n\n"u8, .. data]);
+        using var game = Boot(secondComputer, save => (save.StoredPlayTime, save.BestScore) = (50, 10));
+
+        var done = false;
+        GameServices.LoadGooglePlayServices(true, () => done = true);
+        game.Until(() => done);
+
+        Assert.True(Gui.Instance.Enabled && GameInput.Instance.Enabled);
+        Assert.Equal(10, game.Saved.BestScore);
+        Assert.Single(Directory.GetFiles(cloud.Path, "gamedata.sav.unreadable-*"));
+        game.Saved.Save();
+        game.Wait(1);
+        Assert.InRange(InTheCloud!.PlayedTime.TotalSeconds, 50, 80);
+    }
+
     [Fact]
     public void Of_two_versions_that_a_synchronising_service_kept_the_one_played_longer_wins()
     {
@@ -142,6 +169,12 @@ public sealed class CloudSaveTests : IDisposable
         cloud.Dispose();
         firstComputer.Dispose();
         secondComputer.Dispose();
+    }
+
+    static (string Header, byte[] Data) Split(byte[] file)
+    {
+        var end = file.AsSpan().IndexOf("\n\n"u8);
+        return (System.Text.Encoding.UTF8.GetString(file[..end]), file[(end + 2)..]);
     }
 
     static string Princess(int index) => Princesses.All[index].Name;

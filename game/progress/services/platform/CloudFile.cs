@@ -11,6 +11,8 @@ public sealed record CloudFile(string Description, TimeSpan PlayedTime, byte[] D
     const string Signature = "moonfable cloud save 1";
     const int LargestHeader = 4096;
 
+    static readonly string[] FieldNames = ["description", "played", "length", "sha256"];
+
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     public byte[] Write()
@@ -32,7 +34,7 @@ public sealed record CloudFile(string Description, TimeSpan PlayedTime, byte[] D
         if (end < 0) return null;
         var lines = Encoding.UTF8.GetString(bytes[..end]).Split('\n');
         if (lines is not [Signature, .. var fields]) return null;
-        var values = fields.Select(line => line.Split(": ", 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        if (Fields(fields) is not { } values) return null;
         var data = bytes[(end + 2)..];
         if (!values.TryGetValue("description", out var description)
             || !double.TryParse(values.GetValueOrDefault("played"), NumberStyles.Float, Invariant, out var seconds) || !double.IsFinite(seconds) || seconds < 0
@@ -42,5 +44,14 @@ public sealed record CloudFile(string Description, TimeSpan PlayedTime, byte[] D
         // To the nearest tick, so that a time read back is the time written.
         var played = TimeSpan.FromTicks((long)Math.Round(Math.Min(seconds, SaveGame.LongestPlayTime.TotalSeconds) * TimeSpan.TicksPerSecond));
         return new(description, played, data.ToArray());
+    }
+
+    // Each known field once, as "name: value"; a header with any other line is not one that this game wrote.
+    static Dictionary<string, string>? Fields(string[] lines)
+    {
+        var values = new Dictionary<string, string>();
+        foreach (var line in lines)
+            if (line.Split(": ", 2) is not [var name, var value] || !FieldNames.Contains(name) || !values.TryAdd(name, value)) return null;
+        return values;
     }
 }

@@ -140,12 +140,13 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
     // Of the versions that a synchronising service may have left, the one played longest wins, as the platforms resolve conflicts.
     CloudFile? LongestPlayed(string fileName) => store.Versions(fileName).Select(ReadCloudFile).OfType<CloudFile>().MaxBy(file => file.PlayedTime);
 
-    // One that cannot be read stays where it is until the next commit sets it aside.
+    // One that cannot be read may be all that is left of someone's progress, so it is set aside rather than written over.
     CloudFile? ReadCloudFile(string version)
     {
         if (store.Read(version) is not { } bytes) return null;
         if (CloudFile.Read(bytes) is { } file) return file;
         Log.Warning($"{version} in the cloud folder is cut short or changed, and counts as no saved game");
+        store.SetAside(version);
         return null;
     }
 
