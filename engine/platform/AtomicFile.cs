@@ -25,6 +25,10 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>The first free name of the form PATH.KIND-N, N from 1, for a file set aside beside the one at the path.</summary>
+    public static string NameAside(string path, string kind) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{kind}-{number}").First(name => !Path.Exists(name));
+
     /// <summary>The failures that a full, missing or forbidden folder gives.</summary>
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

@@ -50,6 +50,25 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Copies the file as it stands on disk to NAME.KIND-N beside it, before a change that drops what it holds.</summary>
+    /// <returns>False, after a log line, when there is no such file or the copy failed.</returns>
+    public bool KeepCopy(string kind)
+    {
+        if (path is null || !File.Exists(path)) return false;
+        var kept = AtomicFile.NameAside(path, kind);
+        try
+        {
+            AtomicFile.Write(kept, File.ReadAllBytes(path));
+            Log.Info($"The preferences as they were are kept as {kept}");
+            return true;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"Could not keep a copy of {path} as {kept}: {failure.Message}");
+            return false;
+        }
+    }
+
     byte[] Serialize()
     {
         using var buffer = new MemoryStream();
@@ -98,7 +117,7 @@ public sealed class Preferences
 
     bool SetAside(string file)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name));
+        var kept = AtomicFile.NameAside(file, "unreadable");
         try
         {
             File.Move(file, kept);

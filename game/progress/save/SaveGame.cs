@@ -8,6 +8,9 @@ public sealed partial class SaveGame
     /// <summary>Stored text that could not be read is kept under this key and a number, since it may still hold a player's progress.</summary>
     public const string UnreadableKeyPrefix = "savegame.unreadable-";
 
+    /// <summary>A saved game that lost to another is kept under its file's name and this, then a number.</summary>
+    public const string ReplacedKind = "replaced";
+
     const string PlayTimeKey = "PlayTime";
     const string DateForm = "MM/dd/yyyy HH:mm:ss";
 
@@ -113,11 +116,19 @@ public sealed partial class SaveGame
         ThereIsANewerSave = false;
     }
 
-    /// <summary>Adopts a cloud game and stores it. A text that holds none changes nothing.</summary>
+    /// <summary>
+    /// Adopts a cloud game and stores it. A text that holds none changes nothing. A local game that holds progress the cloud game
+    /// lacks is kept beside the preferences as <c>preferences.json.replaced-N</c>.
+    /// </summary>
     public void Load(string text, TimeSpan playedTime)
     {
         json ??= ReadStored();
         if (SaveText.Read(text) is not { } cloud) return;
+        if (json.HoldsMoreThan(cloud))
+        {
+            SaveLocal(SaveText.Write(json));
+            runtime.Preferences.KeepCopy(ReplacedKind);
+        }
         Log.Info("greater playtime from internet");
         json = cloud;
         SetFloat(PlayTimeKey, (float)playedTime.TotalSeconds + AdoptionBonusSeconds);

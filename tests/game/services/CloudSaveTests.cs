@@ -121,6 +121,37 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_local_game_that_loses_to_a_longer_one_from_the_cloud_is_kept_beside_the_preferences()
+    {
+        WriteCloud(playTime: 900, """{"MissionLevel":"10", "BestScore":"400", "PlayTime":"900"}""");
+        using var game = Boot(secondComputer, save => (save.StoredPlayTime, save.MissionLevel, save.BestScore) = (300, 3, 7000));
+        SignIn(game);
+        Assert.Equal(10, game.Saved.MissionLevel);
+
+        var copy = File.ReadAllBytes(Assert.Single(Directory.GetFiles(secondComputer.Path, $"{Preferences.FileName}.replaced-*")));
+        var local = SaveText.Read(System.Text.Json.JsonDocument.Parse(copy).RootElement.GetProperty(SaveGame.PreferenceKey).GetString()!)!;
+        Assert.Equal(("3", "7000"), (local["MissionLevel"], local["BestScore"]));
+    }
+
+    [Fact]
+    public void A_cloud_game_that_loses_to_a_longer_local_one_is_kept_beside_the_cloud_file_and_its_own_older_states_are_not()
+    {
+        WriteCloud(playTime: 900, """{"MissionLevel":"10", "PlayTime":"900"}""");
+        using var game = Boot(secondComputer, save => (save.StoredPlayTime, save.MissionLevel) = (950, 3));
+        SignIn(game);
+        for (var save = 0; save < 3; save++)
+        {
+            game.Saved.Save();
+            game.Wait(1);
+        }
+
+        Assert.Equal(3, game.Saved.MissionLevel);
+        Assert.Contains("\"MissionLevel\":\"3\"", System.Text.Encoding.Unicode.GetString(InTheCloud!.Data));
+        var kept = CloudFile.Read(File.ReadAllBytes(Assert.Single(Directory.GetFiles(cloud.Path, "gamedata.sav.replaced-*"))))!;
+        Assert.Equal((900, """{"MissionLevel":"10", "PlayTime":"900"}"""), (kept.PlayedTime.TotalSeconds, System.Text.Encoding.Unicode.GetString(kept.Data)));
+    }
+
+    [Fact]
     public void Of_two_versions_that_a_synchronising_service_kept_the_one_played_longer_wins()
     {
         WriteCloud(playTime: 900, """{"BestScore":"900", "PlayTime":"900"}""");

@@ -61,8 +61,11 @@ public sealed class CloudStore(string? folder)
         }
     }
 
-    /// <summary>Moves a file that cannot be read out of the way, since it may be all that is left of someone's progress.</summary>
-    public void SetAside(string name)
+    /// <summary>
+    /// Moves a file out of the way to NAME.KIND-N, since it may be all that is left of someone's progress: one that cannot be read,
+    /// or one that is about to be replaced by a game that lacks some of it.
+    /// </summary>
+    public void SetAside(string name, string kind = "unreadable")
     {
         if (folder is null)
         {
@@ -70,11 +73,11 @@ public sealed class CloudStore(string? folder)
             return;
         }
         var path = Path.Combine(folder, name);
-        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(candidate => !Path.Exists(candidate));
+        var kept = AtomicFile.NameAside(path, kind);
         try
         {
             File.Move(path, kept);
-            Log.Warning($"The unreadable {name} is kept as {Path.GetFileName(kept)}");
+            Log.Warning($"The {kind} {name} is kept as {Path.GetFileName(kept)}");
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {

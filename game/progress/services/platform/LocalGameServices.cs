@@ -132,10 +132,16 @@ public sealed class LocalGameServices(CloudStore store) : IGameServicesPlatform
             answer(IsAuthenticated ? SavedGameStatus.InternalError : SavedGameStatus.AuthenticationError);
             return;
         }
-        if (store.Read(game.FileName) is { } old && CloudFile.Read(old) is null) store.SetAside(game.FileName);
+        if (store.Read(game.FileName) is { } old)
+        {
+            if (CloudFile.Read(old) is not { } replaced) store.SetAside(game.FileName);
+            else if (Saved(replaced.Data).HoldsMoreThan(Saved(data))) store.SetAside(game.FileName, SaveGame.ReplacedKind);
+        }
         var written = store.Write(game.FileName, new CloudFile(description, playedTime, data).Write());
         answer(written ? SavedGameStatus.Success : SavedGameStatus.InternalError);
     });
+
+    static OrderedDictionary<string, string> Saved(byte[] data) => SaveText.Read(System.Text.Encoding.Unicode.GetString(data)) ?? [];
 
     // Of the versions that a synchronising service may have left, the one played longest wins, as the platforms resolve conflicts.
     CloudFile? LongestPlayed(string fileName) => store.Versions(fileName).Select(ReadCloudFile).OfType<CloudFile>().MaxBy(file => file.PlayedTime);
