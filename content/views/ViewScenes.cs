@@ -30,6 +30,7 @@ public static class ViewScenes
         Dialogs.ConfirmExit,
         Dialogs.ConfirmReset,
         Dialogs.ServicesDisabled,
+        Dialogs.Notice,
         Dialogs.RateUs,
         Dialogs.ThankYou,
         Dialogs.Cutscene,

@@ -10,6 +10,12 @@ public static class GameVars
     public const int SaveMesPerFlask = 10;
 
     public const int StartSaveMeCoins = 0;
+
+    /// <summary>The most hearts that the screens can show, and so the most that a grant may bring.</summary>
+    public const int MostSaveMeCoins = 9_999;
+
+    /// <summary>The highest score that the screens can show, and so the highest that a grant may set.</summary>
+    public const int MostScore = 9_999_999;
     public const float CharacterGiftChance = 0.15f;
     public const float ChickenGiftChance = 0.15f;
 

@@ -13,8 +13,15 @@ public sealed class WaxToolkitManager : Component
     /// <summary>Empty until the first login. A logout leaves it as it is.</summary>
     public string PlayerAccount { get; private set; } = "";
 
+    /// <summary>A port that another program holds is told to the player once, and the game plays on without the wallet.</summary>
     public void Login()
     {
+        if (!waxCloudWalletPlugin.StartHttpListener())
+        {
+            var text = Runtime.Localization.Translate("WalletPortText").Replace("{n}", $"{Settings.Current.WalletPort}");
+            Notices.TellOnce(nameof(WaxToolkitManager), new Notice("WalletPortTitle", text, "warning"));
+            return;
+        }
         if (waxCloudWalletPlugin.WalletUrl is not null)
         {
             waxCloudWalletPlugin.Login();
@@ -22,7 +29,6 @@ public sealed class WaxToolkitManager : Component
         }
 
         Log.Info("MOONFABLE_WALLET_URL is not set, so the wallet's login page stays closed");
-        waxCloudWalletPlugin.StartHttpListener();
     }
 
     protected override void OnCreated() => Runtime.Services.Set(this);

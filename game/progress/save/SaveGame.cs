@@ -87,10 +87,12 @@ public sealed partial class SaveGame
         if (GooglePlayManager.HasInstance) GooglePlayManager.Instance.Save(text, TimeSpan.FromSeconds(PlayTime), force);
     }
 
+    /// <summary>A data folder that refuses it is told to the player once; play goes on.</summary>
     public void SaveLocal(string text)
     {
         runtime.Preferences.Set(PreferenceKey, text);
-        runtime.Preferences.Save();
+        if (!runtime.Preferences.Save())
+            Notices.TellOnce(nameof(Preferences), new Notice("StorageTitle", runtime.Localization.Translate("StorageText"), "warning"));
     }
 
     /// <summary>Drops whatever was written since the last save.</summary>

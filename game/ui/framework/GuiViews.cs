@@ -30,6 +30,7 @@ public sealed class GuiViews : Component
     public Splash Splash { get; private set; } = null!;
     public GameCenterDisabledView GameCenterDisabled { get; private set; } = null!;
     public ConfirmResetView ConfirmReset { get; private set; } = null!;
+    public NoticeView Notice { get; private set; } = null!;
     public ConfirmExitView ConfirmExit { get; private set; } = null!;
     public CutsceneFrame CutsceneFrame { get; private set; } = null!;
     public RateUsView RateUs { get; private set; } = null!;

@@ -20,6 +20,7 @@ public sealed class SpoiledFolderTests
         game.Saved.BestScore = 9;
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
+        AssertToldOnce(game);
         var top = game.Hero.Position.Y;
         game.DigUntil(() => game.Hero.Position.Y < top - 1);
 
@@ -33,6 +34,32 @@ public sealed class SpoiledFolderTests
         folder.Mend();
         game.Saved.Save();
         Assert.Contains("\\\"BestScore\\\":\\\"9\\\"", File.ReadAllText(folder.Preferences));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_preferences_is_told_once_and_play_goes_on()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder.File(Preferences.FileName));
+        using var game = TestGame.Boot(options: new RuntimeOptions { DataFolder = folder.Path });
+        game.UntilReady();
+        game.Saved.BestScore = 9;
+        game.Saved.Save();
+
+        AssertToldOnce(game);
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith($"Could not save {folder.File(Preferences.FileName)}: ", error));
+        Assert.Equal(9, game.Saved.BestScore);
+    }
+
+    static void AssertToldOnce(TestGame game)
+    {
+        game.Wait(1);
+        Assert.True(Views.Notice.Visible);
+        Assert.Equal(("Not saved!", true), (Views.Notice.TitleText.Text, Views.Notice.Icons["warning"].Active));
+        game.Press(Key.Enter).Wait(1);
+        game.Saved.Save();
+        game.Wait(1);
+        Assert.False(Views.Notice.Visible);
     }
 
     public enum Trouble { ReadOnly, Full }

@@ -38,18 +38,20 @@ public sealed class MangledPromoTests
     [Fact]
     public void Any_answer_grants_at_most_what_it_says_and_leaves_a_whole_saved_game() => MangledSaveTests.Guarded(() =>
     {
-        using var host = new TestRuntime(new RuntimeOptions { Catalog = GameContent.Catalog });
-        var saved = SaveGame.Instance;
+        using var game = TestGame.InTower();
+        var saved = game.Saved;
+        var levels = MissionManager.Instance.MissionDef.Count;
         Answers.Sample(answer =>
         {
             (saved.MissionLevel, saved.BestScore, saved.SaveMeCoins) = (3, 100, 5);
             var result = new CodeResult(answer);
             result.Apply();
 
-            Assert.Equal((Math.Max(3, result.MissionLevel), Math.Max(100, result.BestScore)), (saved.MissionLevel, saved.BestScore));
-            Assert.Equal(Math.Clamp(5L + result.SaveMe, int.MinValue, int.MaxValue), saved.SaveMeCoins);
+            Assert.Equal(result.MissionLevel <= levels ? Math.Max(3, result.MissionLevel) : 3, saved.MissionLevel);
+            Assert.Equal(result.BestScore <= GameVars.MostScore ? Math.Max(100, result.BestScore) : 100, saved.BestScore);
+            Assert.Equal(Math.Clamp(5L + result.SaveMe, 0, GameVars.MostSaveMeCoins), saved.SaveMeCoins);
             Assert.InRange(result.Characters.Count, 0, 100);
-            Assert.NotNull(SaveText.Read(host.Runtime.Preferences.Get(SaveGame.PreferenceKey)));
+            Assert.NotNull(SaveText.Read(game.Runtime.Preferences.Get(SaveGame.PreferenceKey)));
         }, iter: 2000, threads: 1);
     });
 

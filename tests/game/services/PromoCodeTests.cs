@@ -19,7 +19,8 @@ public sealed class PromoCodeTests : IDisposable
         game.Wait(1);
 
         Assert.Equal((4, 5000, 5, false), (game.Saved.MissionLevel, game.Saved.BestScore, game.Saved.SaveMeCoins, game.Saved.Mission2Completed));
-        Assert.True(game.Saved.CharacterOwned("Amara") && game.Saved.CharacterOwned("Nobody"));
+        Assert.True(game.Saved.CharacterOwned("Amara") && !game.Saved.CharacterOwned("Nobody"));
+        Assert.Equal("Your code gave you\nmission level 4, a best score of 5,000, 2 hearts, Amara for a friend", Gui.Views.Notice.BodyText.Text);
         Assert.Equal(["MOON-2025"], service.AskedKeys);
         Assert.Contains("\\\"SaveMeCoins\\\":\\\"5\\\"", File.ReadAllText(Path.Combine(data.Path, Preferences.FileName)));
     }
@@ -57,15 +58,24 @@ public sealed class PromoCodeTests : IDisposable
         if (!asked) Assert.Contains(game.Log, line => line.Text.StartsWith("Error processing code: "));
     }
 
-    [Fact]
-    public void Hearts_saturate_and_a_lower_mission_level_changes_nothing()
+    [Theory]
+    [InlineData("""{"mission_level": 2147483647, "top_score": 2147483647, "save_me": 2147483647}""", "2 10 9999 1", "9,989 hearts")]
+    [InlineData("""{"mission_level": -2147483648, "top_score": -1, "save_me": -2147483648}""", "2 10 0 1", "10 hearts fewer")]
+    [InlineData("""{"mission_level": 21, "top_score": 10000000}""", "2 10 10 1", "")]
+    [InlineData("""{"mission_level": 20, "top_score": 9999999, "save_me": -3}""", "20 9999999 7 1", "mission level 20, a best score of 9,999,999, 3 hearts fewer")]
+    [InlineData("""{"mission_level": 1, "top_score": 5, "characters": ["Nobody", "../../x", "<b>", "Ceridwen", ""]}""", "2 10 10 1", "")]
+    [InlineData("""{"characters": ["Amara", "Amara", "Nobody"]}""", "2 10 10 2", "Amara for a friend")]
+    public void A_grant_brings_only_what_the_game_can_hold_and_the_player_is_told_what_it_gave(string answer, string after, string told)
     {
-        service.Add("LOTS", $$"""{"save_me": {{int.MaxValue}}, "mission_level": 3}""");
-        using var game = Launched("moonfable://LOTS", save => (save.SaveMeCoins, save.MissionLevel, save.Mission1Completed) = (10, 5, true));
+        using var game = TestGame.InTower(save => (save.MissionLevel, save.BestScore, save.SaveMeCoins) = (2, 10, 10));
 
-        Answered(game);
+        new CodeResult(answer).Apply();
+        game.Wait(1);
 
-        Assert.Equal((int.MaxValue, 5, true), (game.Saved.SaveMeCoins, game.Saved.MissionLevel, game.Saved.Mission1Completed));
+        var saved = game.Saved;
+        Assert.Equal(after, $"{saved.MissionLevel} {saved.BestScore} {saved.SaveMeCoins} {Characters.Instance.OwnedCount}");
+        Assert.True(Gui.Views.Notice.Visible);
+        Assert.Equal(told == "" ? "This code gave you nothing new." : $"Your code gave you\n{told}", Gui.Views.Notice.BodyText.Text);
     }
 
     [Fact]

@@ -44,6 +44,25 @@ public sealed class WalletLoginTests : IDisposable
         Assert.True(Gui.Views.Splash.Enabled);
     }
 
+    [Fact]
+    public void A_port_that_another_program_holds_is_told_to_the_player_once_and_the_game_plays_on()
+    {
+        using var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        holder.Start();
+        var port = ((System.Net.IPEndPoint)holder.LocalEndpoint).Port;
+        using var game = TestGame.Boot(new() { Settings = new() { WalletPort = port } });
+        game.UntilReady().Wait(1);
+
+        var notice = Gui.Views.Notice;
+        Assert.True(notice.Visible);
+        Assert.Equal(("No wallet", $"Another program holds the wallet's\nport {port}, so you cannot log in now.\nThe game plays on as usual."),
+            (notice.TitleText.Text, notice.BodyText.Text));
+        Wallet.Login();
+        game.Press(Key.Enter).Wait(1);
+        Assert.False(notice.Visible);
+        Assert.NotEmpty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(1500, 3, 4500)]
     [InlineData(1_000_000, 3000, int.MaxValue)]

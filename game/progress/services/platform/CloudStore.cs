@@ -41,7 +41,7 @@ public sealed class CloudStore(string? folder)
         }
     }
 
-    /// <summary>Whole or not at all. False, after a log line, when the folder refuses it.</summary>
+    /// <summary>Whole or not at all. False, after a log line, when the folder refuses it; the player is told once.</summary>
     public bool Write(string name, byte[] contents)
     {
         if (folder is null)
@@ -57,6 +57,7 @@ public sealed class CloudStore(string? folder)
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Error($"Could not write {name} in the cloud folder: {failure.Message}");
+            Notices.TellOnce(nameof(CloudStore), new Notice("StorageTitle", Runtime.Current.Localization.Translate("CloudStorageText"), "cloud"));
             return false;
         }
     }

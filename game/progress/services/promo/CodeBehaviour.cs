@@ -58,6 +58,7 @@ public sealed class CodeBehaviour : SingletonComponent<CodeBehaviour>
         if (reply.Outcome != WebOutcome.Success)
         {
             Log.Info($"Error processing code: {reply.Error}");
+            Notices.Tell(new Notice("PromoTitle", Runtime.Localization.Translate("PromoUnreachable"), "cloud"));
             yield break;
         }
         Log.Info($"Applying code {key}");
