@@ -28,13 +28,14 @@ public static class Dialogs
     public static readonly Template Notice = Ui.View<NoticeView>("Notice", ViewDepth.Dialog, (root, view) =>
     {
         root.AddDimmer();
-        var card = root.AddCard("Card", CardWidth, 6.2f, titleTerm: "NoticeTitle");
+        // Taller than the other notices: a promo code's gifts take a line each.
+        var card = root.AddCard("Card", CardWidth, 7.6f, titleTerm: "NoticeTitle");
         view.TitleText = card["Ribbon"]["Title"].Require<TextRenderer>();
         foreach (var icon in (ReadOnlySpan<string>)["gift", "warning", "cloud"])
-            view.Icons[icon] = card.AddIcon(icon, 1.4f, 0, 1.45f).Looping(UiClips.Sway);
+            view.Icons[icon] = card.AddIcon(icon, 1.3f, 0, 2.2f).Looping(UiClips.Sway);
         view.Icons["cloud"].AddIcon("slash", 0.85f);
-        view.BodyText = card.AddText("Text", "", TextStyles.Body, 0, -0.15f, TextWidth, 1.6f);
-        view.OkButton = card.AddButton("OK", Hue.Teal, 0, -1.8f).WithSound("ui/back");
+        view.BodyText = card.AddText("Text", "", TextStyles.Body, 0, 0.05f, TextWidth, 2.7f);
+        view.OkButton = card.AddButton("OK", Hue.Teal, 0, -2.5f).WithSound("ui/back");
         root.AddEntrance(UiClips.Pop, card).AddPageSounds();
     });
 

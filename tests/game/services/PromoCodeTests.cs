@@ -20,7 +20,7 @@ public sealed class PromoCodeTests : IDisposable
 
         Assert.Equal((4, 5000, 5, false), (game.Saved.MissionLevel, game.Saved.BestScore, game.Saved.SaveMeCoins, game.Saved.Mission2Completed));
         Assert.True(game.Saved.CharacterOwned("Amara") && !game.Saved.CharacterOwned("Nobody"));
-        Assert.Equal("Your code gave you\nmission level 4, a best score of 5,000, 2 hearts, Amara for a friend", Gui.Views.Notice.BodyText.Text);
+        Assert.Equal("Your code gave you:\nmission level 4\na best score of 5,000\n2 hearts\nAmara for a friend", Gui.Views.Notice.BodyText.Text);
         Assert.Equal(["MOON-2025"], service.AskedKeys);
         Assert.Contains("\\\"SaveMeCoins\\\":\\\"5\\\"", File.ReadAllText(Path.Combine(data.Path, Preferences.FileName)));
     }
@@ -62,7 +62,7 @@ public sealed class PromoCodeTests : IDisposable
     [InlineData("""{"mission_level": 2147483647, "top_score": 2147483647, "save_me": 2147483647}""", "2 10 9999 1", "9,989 hearts")]
     [InlineData("""{"mission_level": -2147483648, "top_score": -1, "save_me": -2147483648}""", "2 10 0 1", "10 hearts fewer")]
     [InlineData("""{"mission_level": 21, "top_score": 10000000}""", "2 10 10 1", "")]
-    [InlineData("""{"mission_level": 20, "top_score": 9999999, "save_me": -3}""", "20 9999999 7 1", "mission level 20, a best score of 9,999,999, 3 hearts fewer")]
+    [InlineData("""{"mission_level": 20, "top_score": 9999999, "save_me": -3}""", "20 9999999 7 1", "mission level 20|a best score of 9,999,999|3 hearts fewer")]
     [InlineData("""{"mission_level": 1, "top_score": 5, "characters": ["Nobody", "../../x", "<b>", "Ceridwen", ""]}""", "2 10 10 1", "")]
     [InlineData("""{"characters": ["Amara", "Amara", "Nobody"]}""", "2 10 10 2", "Amara for a friend")]
     public void A_grant_brings_only_what_the_game_can_hold_and_the_player_is_told_what_it_gave(string answer, string after, string told)
@@ -75,7 +75,7 @@ public sealed class PromoCodeTests : IDisposable
         var saved = game.Saved;
         Assert.Equal(after, $"{saved.MissionLevel} {saved.BestScore} {saved.SaveMeCoins} {Characters.Instance.OwnedCount}");
         Assert.True(Gui.Views.Notice.Visible);
-        Assert.Equal(told == "" ? "This code gave you nothing new." : $"Your code gave you\n{told}", Gui.Views.Notice.BodyText.Text);
+        Assert.Equal(told == "" ? "This code gave you nothing new." : $"Your code gave you:\n{told.Replace('|', '\n')}", Gui.Views.Notice.BodyText.Text);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class WalletLoginTests : IDisposable
 
         var notice = Gui.Views.Notice;
         Assert.True(notice.Visible);
-        Assert.Equal(("No wallet", $"Another program holds the wallet's\nport {port}, so you cannot log in now.\nThe game plays on as usual."),
+        Assert.Equal(("No wallet", $"Another program holds the wallet's port {port}, so you cannot log in now. The game plays on as usual."),
             (notice.TitleText.Text, notice.BodyText.Text));
         Wallet.Login();
         game.Press(Key.Enter).Wait(1);

@@ -23,6 +23,11 @@ sealed class MenuShots : ScreenScript
         Shoot("reset");
         Player.Press(Key.Escape).Do(Views.GameCenterDisabled.ShowAnimated);
         Shoot("offline");
+        Player.Press(Key.Enter).Wait(0.5).Do(() => new CodeResult("""{"mission_level": 4, "top_score": 5000, "save_me": 3, "characters": ["Amara"]}""").Apply());
+        Shoot("promo");
+        Player.Press(Key.Enter).Wait(0.5)
+            .Do(() => Notices.Tell(new Notice("StorageTitle", Runtime.Current.Localization.Translate("StorageText"), "warning")));
+        Shoot("not-saved");
 
         Open(television: true);
         Shoot("start-television");

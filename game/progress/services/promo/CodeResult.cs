@@ -75,7 +75,7 @@ public sealed class CodeResult
             }
         }
         saved.Save(false);
-        Notices.Tell(new Notice("PromoTitle", gave.Count == 0 ? Translate("PromoNothing") : $"{Translate("PromoGave")}\n{string.Join(", ", gave)}", "gift"));
+        Notices.Tell(new Notice("PromoTitle", gave.Count == 0 ? Translate("PromoNothing") : $"{Translate("PromoGave")}\n{string.Join('\n', gave)}", "gift"));
         if (refused.Count > 0) Log.Warning($"The code also named what the game cannot hold, which it left out: {string.Join("; ", refused)}");
         return gave;
     }
