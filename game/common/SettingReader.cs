@@ -22,10 +22,11 @@ public sealed class SettingReader(Func<string, string?> variables)
     /// <summary>Letters, digits and <c>. _ - : /</c>, as registrations are named.</summary>
     public string? Identifier(string name) => Parse(name, "an identifier of letters, digits and . _ - : /", text => IsIdentifier(text) ? text : null);
 
-    /// <summary>Exactly so many identifiers, separated by commas.</summary>
+    /// <summary>Exactly so many identifiers, separated by commas, no two alike: each names a thing of its own.</summary>
     public string[]? Identifiers(string name, int count) => Text(name) is not { } text ? null
-        : text.Split(',', StringSplitOptions.TrimEntries) is var parts && parts.Length == count && parts.All(IsIdentifier) ? parts
-        : throw new SettingException(name, $"{count} identifiers separated by commas");
+        : text.Split(',', StringSplitOptions.TrimEntries) is var parts && parts.Length == count && parts.All(IsIdentifier)
+            && parts.Distinct(StringComparer.Ordinal).Count() == count ? parts
+        : throw new SettingException(name, $"{count} different identifiers separated by commas");
 
     public int? Number(string name, int min, int max) => Text(name) is not { } text ? null
         : int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max ? number

@@ -24,6 +24,9 @@ public sealed class ServiceSettingsTests
     [Theory]
     [InlineData("MOONFABLE_PROMO_URL", "ftp://promo.example")]
     [InlineData("MOONFABLE_ACHIEVEMENT_IDS", "a,b,c")]
+    [InlineData("MOONFABLE_ACHIEVEMENT_IDS", "same,same,same,same,same,same,same,same,same,same,same,same,same,same,same,same,same,same,same,same")]
+    [InlineData("MOONFABLE_ACHIEVEMENT_IDS", "a1,a2,a3,a4,a5,a6,a7,a8,a9,a10,a11,a12,a13,a14,a15,a16,a17,a18,a19,a1")]
+    [InlineData("MOONFABLE_ACHIEVEMENT_IDS", "a1,a2,a3,a4,a5,a6,a7,a8,a9,a10,a11,a12,a13,a14,a15,a16,a17,a18,a19,")]
     [InlineData("MOONFABLE_REWARDED_AD_UNIT", "unit with blanks")]
     [InlineData("MOONFABLE_VIDEO_NETWORK_KEY", "12345")]
     public void A_service_setting_of_the_wrong_form_is_refused_by_name(string name, string value)
