@@ -132,7 +132,7 @@ public sealed partial class SaveGame
             runtime.Preferences.KeepCopy(ReplacedKind);
         }
         Log.Info("greater playtime from internet");
-        json = cloud;
+        json = WithSchedulesInReach(cloud);
         SetFloat(PlayTimeKey, (float)playedTime.TotalSeconds + AdoptionBonusSeconds);
         SaveLocal(SaveText.Write(cloud));
         Replaced?.Invoke();
@@ -145,7 +145,7 @@ public sealed partial class SaveGame
     OrderedDictionary<string, string> ReadStored()
     {
         var text = runtime.Preferences.Get(PreferenceKey, "{}");
-        if (SaveText.Read(text) is { } document) return document;
+        if (SaveText.Read(text) is { } document) return WithSchedulesInReach(document);
         if (text != "") KeepUnreadable(text);
         return [];
     }

@@ -34,7 +34,7 @@ public sealed partial class StartView
     public void UpdateLuckyText()
     {
         var left = SaveGame.Instance.NextLuckyTime - Clock.Now;
-        LuckyText.Text = left < TimeSpan.Zero ? Translate("Fortune") : string.Create(CultureInfo.InvariantCulture, $"{left.Minutes}:{left.Seconds:D2}");
+        LuckyText.Text = left < TimeSpan.Zero ? Translate("Fortune") : string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalMinutes}:{left.Seconds:D2}");
     }
 
     public void OnWheelButtonClick()

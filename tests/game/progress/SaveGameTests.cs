@@ -60,6 +60,24 @@ public sealed class SaveGameTests : IDisposable
         Assert.Single(host.Log, line => line.Level == LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData("NextLuckyTime", 3650 * 24 * 60.0, 3.0)]
+    [InlineData("NextGiftTime", 400 * 24 * 60.0, 24 * 60.0)]
+    [InlineData("NextRateUsTime", 8 * 24 * 60.0, 7 * 24 * 60.0)]
+    [InlineData("NextLuckyTime", 2.5, 2.5)]
+    [InlineData("NextGiftTime", -60.0, -60.0)]
+    public void A_saved_time_further_ahead_than_its_longest_wait_counts_as_that_wait(string key, double minutesAhead, double minutesLeft)
+    {
+        var now = host.Runtime.Clock.Now;
+        Saved.SetDate(key, now.AddMinutes(minutesAhead));
+        Saved.Save();
+        Saved.Load();
+        Assert.Equal(now.AddMinutes(minutesLeft), Saved.GetDate(key, default), TimeSpan.FromSeconds(1));
+
+        Saved.Load("""{"PlayTime":"1"}""".Replace("}", $", \"{key}\":\"{now.AddMinutes(minutesAhead).ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture)}\"}}"), TimeSpan.FromSeconds(1));
+        Assert.Equal(now.AddMinutes(minutesLeft), Saved.GetDate(key, default), TimeSpan.FromSeconds(1));
+    }
+
     [Fact]
     public void Only_a_cloud_game_with_more_play_time_is_offered_and_adopting_it_stores_it()
     {

@@ -212,7 +212,11 @@ public class MenuTests
         Assert.Equal("2:04", start.LuckyText.Text);
         Assert.False(Views.WheelView.Visible);
 
-        game.Runtime.Clock.SetWallTime(game.Runtime.Clock.GetUtcNow().AddMinutes(3));
+        game.Saved.NextLuckyTime = game.Runtime.Clock.Now.AddSeconds(3725.5);
+        start.UpdateWheelButton();
+        Assert.Equal("62:05", start.LuckyText.Text);
+
+        game.Runtime.Clock.SetWallTime(game.Runtime.Clock.GetUtcNow().AddMinutes(63));
         game.Wait(1.1);
         Assert.Equal("Fortune", start.LuckyText.Text);
     }
