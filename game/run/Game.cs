@@ -121,6 +121,7 @@ public sealed partial class Game : SingletonComponent<Game>
         Clock.FixedDelta = 1f / FramesPerSecond;
         loading = Start(LoadGame());
         Gui.Instance.RunOnReady(CollectFullscreenViews);
+        GameServices.SignInAgain();
     }
 
     protected override void OnFrame()

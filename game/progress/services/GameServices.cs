@@ -32,6 +32,18 @@ public static class GameServices
         }
     }
 
+    /// <summary>
+    /// Signs in again, without a word and without holding up play, a player who was signed in when the game last ended, as a
+    /// platform keeps its sign-in; the cloud saved game is read as at any sign-in.
+    /// </summary>
+    public static void SignInAgain()
+    {
+        if (GooglePlayManager.HasInstance || !GooglePlayManager.WasSignedIn()) return;
+        Log.Info("GPG signing in again");
+        GooglePlayManager.Create();
+        GooglePlayManager.Instance.Start(GooglePlayManager.Instance.LoginAndLoad(null));
+    }
+
     /// <summary>Reported only while a player is signed in. A failed report is kept as the best score still to report.</summary>
     public static void PostScore(int score)
     {

@@ -10,6 +10,9 @@ public sealed class GooglePlayManager : SingletonComponent<GooglePlayManager>
     public const string DECLINED_LOGIN_KEY = "GooglePlayHasDeclinedLogIn";
     public const string SaveFileName = "gamedata.sav";
 
+    /// <summary>Present from a sign-in to a sign-out, so that the next start signs in again, as a platform keeps its sign-in.</summary>
+    public const string SIGNED_IN_KEY = "GooglePlaySignedIn";
+
     // Every sign-out begins a new session: an answer to an older one changes nothing.
     int session;
 
@@ -37,6 +40,9 @@ public sealed class GooglePlayManager : SingletonComponent<GooglePlayManager>
 
     public static bool HasEverLoggedIn() => Preferences.Has(HAS_LOGGED_IN_KEY);
 
+    /// <summary>The player was signed in when the game last ended, and has not signed out since.</summary>
+    public static bool WasSignedIn() => Preferences.Has(SIGNED_IN_KEY);
+
     public void Login()
     {
         state = PlayManagerState.LoggingIn;
@@ -59,6 +65,8 @@ public sealed class GooglePlayManager : SingletonComponent<GooglePlayManager>
         session++;
         Platform.SignOut();
         state = PlayManagerState.Activated;
+        Preferences.Delete(SIGNED_IN_KEY);
+        Preferences.Save();
     }
 
     public IEnumerator<Wait> LoginAndLoad(Action? callback)
@@ -169,7 +177,16 @@ public sealed class GooglePlayManager : SingletonComponent<GooglePlayManager>
         state = PlayManagerState.LoggedIn;
         Log.Info("logged in");
         Preferences.Set(HAS_LOGGED_IN_KEY, "1");
+        Preferences.Set(SIGNED_IN_KEY, "1");
         Preferences.Delete(DECLINED_LOGIN_KEY);
         Preferences.Save();
+        ReportEarnedSignedOut();
+    }
+
+    // What was earned while nobody was signed in reaches the services now: the best score, and every achievement granted.
+    static void ReportEarnedSignedOut()
+    {
+        if (SaveGame.Instance.BestScore > 0) GameServices.PostScore(SaveGame.Instance.BestScore);
+        if (Achievements.AchievementManager.HasInstance) Achievements.AchievementManager.Instance.ReportAllAchieved();
     }
 }

@@ -49,9 +49,9 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void Mission_levels_grant_every_title_up_to_theirs_and_a_grant_while_signed_out_is_only_saved()
+    public void Mission_levels_grant_every_title_up_to_theirs_and_what_was_earned_signed_out_is_reported_at_the_sign_in()
     {
-        using var game = TestGame.InTower();
+        using var game = TestGame.InTower(save => save.BestScore = 1500);
 
         Manager.NotifyMissionLevel(5);
         Signing.In(game);
@@ -60,7 +60,9 @@ public sealed class AchievementTests
         AchievementType[] titles = [AchievementType.Countess, AchievementType.Viscountess, AchievementType.Baroness, AchievementType.Dame];
         Assert.All(titles, title => Assert.True(game.Saved.HasAchieved(title.ToString())));
         Assert.False(game.Saved.HasAchieved(nameof(AchievementType.Marchioness)));
-        Assert.Empty(((LocalGameServices)LocalGameServices.Current).Unlocked());
+        var services = (LocalGameServices)LocalGameServices.Current;
+        Assert.Equal(titles.Select(title => AndroidAchievements.achievementIds[title]).Order(StringComparer.Ordinal), services.Unlocked().Order(StringComparer.Ordinal));
+        Assert.Equal(1500, Assert.Single(services.Scores(Settings.Current.LeaderboardId)).Score);
     }
 
     [Theory]

@@ -152,6 +152,25 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_player_signed_in_when_the_game_ended_is_signed_in_at_the_next_start_until_she_signs_out()
+    {
+        using (var first = Boot(firstComputer, save => save.BestScore = 10)) SignIn(first);
+
+        using (var second = Boot(firstComputer, save => { }))
+        {
+            second.Until(() => GooglePlayManager.HasInstance && GooglePlayManager.Instance.LoggedIn, 5);
+            second.Click(Views.StartView.OptionsButton).Wait(1);
+            Assert.Equal("Sign out", Views.SettingsView.GooglePlayText.Text);
+            second.Click(Views.SettingsView.GooglePlay).Wait(1);
+            Assert.False(GooglePlayManager.Instance.LoggedIn);
+        }
+
+        using var third = Boot(firstComputer, save => { });
+        third.Wait(2);
+        Assert.False(GooglePlayManager.HasInstance);
+    }
+
+    [Fact]
     public void Of_two_versions_that_a_synchronising_service_kept_the_one_played_longer_wins()
     {
         WriteCloud(playTime: 900, """{"BestScore":"900", "PlayTime":"900"}""");
