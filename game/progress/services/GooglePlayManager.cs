@@ -13,7 +13,10 @@ public sealed class GooglePlayManager : SingletonComponent<GooglePlayManager>
     /// <summary>Present from a sign-in to a sign-out, so that the next start signs in again, as a platform keeps its sign-in.</summary>
     public const string SIGNED_IN_KEY = "GooglePlaySignedIn";
 
-    // Every sign-out begins a new session: an answer to an older one changes nothing.
+    /// <summary>How long a question to the platform may wait for its answer.</summary>
+    public static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(20);
+
+    // Every sign-out, and every question given up, begins a new session: an answer to an older one changes nothing.
     int session;
 
     public enum PlayManagerState { Uninitialized = 0, Activated = 1, LoggingIn = 2, LoggedIn = 3, Saving = 4, Loading = 5, Opening = 6, Size = 7 }
@@ -69,19 +72,32 @@ public sealed class GooglePlayManager : SingletonComponent<GooglePlayManager>
         Preferences.Save();
     }
 
+    /// <summary>The callback runs however it went, at the latest <see cref="LongestAnswer"/> after each step was asked.</summary>
     public IEnumerator<Wait> LoginAndLoad(Action? callback)
     {
         while (state <= PlayManagerState.Uninitialized) yield return Wait.Frame;
         Login();
-        while (state == PlayManagerState.LoggingIn) yield return Wait.Frame;
+        yield return Wait.For(AnswerOrGiveUp());
         if (state <= PlayManagerState.LoggingIn)
         {
             callback?.Invoke();
             yield break;
         }
         Load();
-        while (Busy) yield return Wait.Frame;
+        yield return Wait.For(AnswerOrGiveUp());
         callback?.Invoke();
+    }
+
+    // The keys are off while the services are asked, so a platform that never answers must not keep them: past the longest wait
+    // the question is given up, and an answer that comes later changes nothing.
+    IEnumerator<Wait> AnswerOrGiveUp()
+    {
+        var asked = Clock.RealTime;
+        while (Busy && Clock.RealTime - asked < LongestAnswer.TotalSeconds) yield return Wait.Frame;
+        if (!Busy) yield break;
+        Log.Warning($"The game services gave no answer in {LongestAnswer.TotalSeconds:0} s; the game goes on without it");
+        session++;
+        state = state == PlayManagerState.LoggingIn ? PlayManagerState.Activated : PlayManagerState.LoggedIn;
     }
 
     /// <summary>Runs <paramref name="OnOpen"/> only when the file opened; only while signed in and idle.</summary>

@@ -170,6 +170,59 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(GooglePlayManager.HasInstance);
     }
 
+    [Theory]
+    [InlineData(nameof(IGameServicesPlatform.Authenticate))]
+    [InlineData(nameof(IGameServicesPlatform.OpenSavedGame))]
+    [InlineData(nameof(IGameServicesPlatform.ReadSavedGame))]
+    public void A_platform_that_never_answers_gives_the_keys_back_and_a_late_answer_changes_nothing(string silent)
+    {
+        WriteCloud(playTime: 900, """{"BestScore":"4242", "PlayTime":"900"}""");
+        using var game = Boot(secondComputer, save => (save.StoredPlayTime, save.BestScore) = (50, 10));
+        var platform = new Silent((LocalGameServices)LocalGameServices.Current, silent);
+        game.Runtime.Services.Set<IGameServicesPlatform>(platform);
+
+        var done = false;
+        GameServices.LoadGooglePlayServices(true, () => done = true);
+        game.Until(() => done, GooglePlayManager.LongestAnswer.TotalSeconds + 5);
+        Assert.True(Gui.Instance.Enabled && GameInput.Instance.Enabled);
+
+        platform.AnswerLate();
+        game.Wait(1);
+        Assert.Equal(10, game.Saved.BestScore);
+        Assert.Contains(game.Log, line => line.Text.StartsWith("The game services gave no answer"));
+    }
+
+    /// <summary>Keeps the answers to one operation, to give them only when told.</summary>
+    sealed class Silent(LocalGameServices inner, string silent) : IGameServicesPlatform
+    {
+        readonly List<Action> held = [];
+
+        public bool IsAuthenticated => inner.IsAuthenticated;
+        public string PlayerName => inner.PlayerName;
+
+        public void AnswerLate() => held.ForEach(answer => answer());
+
+        public void Authenticate(Action<bool> answer) => inner.Authenticate(Hold<bool>(nameof(Authenticate), answer));
+        public void SignOut() => inner.SignOut();
+        public void ReportScore(long score, string leaderboardId, Action<bool> answer) => inner.ReportScore(score, leaderboardId, answer);
+        public void ReportProgress(string achievementId, double progress, Action<bool> answer) => inner.ReportProgress(achievementId, progress, answer);
+        public void ShowLeaderboardUI(string leaderboardId) => inner.ShowLeaderboardUI(leaderboardId);
+        public void ShowAchievementsUI() => inner.ShowAchievementsUI();
+
+        public void OpenSavedGame(string fileName, Action<SavedGameStatus, SavedGameMetadata?> answer) =>
+            inner.OpenSavedGame(fileName, Hold(nameof(OpenSavedGame), answer));
+
+        public void ReadSavedGame(SavedGameMetadata game, Action<SavedGameStatus, byte[]> answer) => inner.ReadSavedGame(game, Hold(nameof(ReadSavedGame), answer));
+
+        public void CommitSavedGame(SavedGameMetadata game, string description, TimeSpan playedTime, byte[] data, Action<SavedGameStatus> answer) =>
+            inner.CommitSavedGame(game, description, playedTime, data, answer);
+
+        Action<T> Hold<T>(string operation, Action<T> answer) => operation != silent ? answer : value => held.Add(() => answer(value));
+
+        Action<T1, T2> Hold<T1, T2>(string operation, Action<T1, T2> answer) =>
+            operation != silent ? answer : (first, second) => held.Add(() => answer(first, second));
+    }
+
     [Fact]
     public void Of_two_versions_that_a_synchronising_service_kept_the_one_played_longer_wins()
     {
