@@ -49,7 +49,8 @@ sealed class KillsCommand : Command
         var (killer, timer) = (new RunEndKiller(seed), Stopwatch.StartNew());
         var fault = killer.Run(count);
         var after = string.Join(", ", EndingRun.Ends.Select(step => $"{killer.KillsAfter[step]} after \"{step}\""));
-        Console.WriteLine($"{killer.Kills} kills right after a run's end survived in {timer.Elapsed.TotalSeconds:0} s ({after}); "
+        Console.WriteLine($"{killer.Kills} kills right after a run's end survived in {timer.Elapsed.TotalSeconds:0} s ({after}; "
+            + $"{killer.KillsAheadOfTheLine} found the next step saved before it was told); "
             + (fault ?? "each time the folder kept the mission level, the completed missions and the best score that the game had told"));
         return fault is null;
     }

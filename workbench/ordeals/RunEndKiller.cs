@@ -1,7 +1,7 @@
 /// <summary>
 /// Starts an <see cref="EndingRun"/> on one data folder again and again and kills it with SIGKILL soon after a step of a run's
 /// end: a completed mission, the death, or the lose screen's score. Each time the data folder must hold the mission level, the
-/// completed missions and the best score that the game last told.
+/// completed missions and the best score that the game last told, or the next step's, which may be saved before it is told.
 /// </summary>
 sealed class RunEndKiller(ulong seed)
 {
@@ -13,6 +13,9 @@ sealed class RunEndKiller(ulong seed)
     readonly Rng moments = new(seed);
 
     public int Kills { get; private set; }
+
+    /// <summary>Kills after which the folder held the next step's save already, since the game died before it could tell it.</summary>
+    public int KillsAheadOfTheLine { get; private set; }
 
     /// <summary>The kills after each step of <see cref="EndingRun.Ends"/>, by the last step that the game told.</summary>
     public Dictionary<string, int> KillsAfter { get; } = EndingRun.Ends.ToDictionary(step => step, _ => 0);
@@ -47,6 +50,17 @@ sealed class RunEndKiller(ulong seed)
             string.Concat(Enumerable.Range(1, 3).Select(mission => save.GetValueOrDefault($"Mission{mission}Completed", "0"))),
             save.GetValueOrDefault("BestScore", "0"),
         ];
-        return held.SequenceEqual(told) ? null : $"the game was killed after \"{last}\", but the folder holds \"{string.Join(' ', held)}\"";
+        if (held.SequenceEqual(told)) return null;
+        if (!Keeps(held, told)) return $"the game was killed after \"{last}\", but the folder holds \"{string.Join(' ', held)}\"";
+        KillsAheadOfTheLine++;
+        return null;
+    }
+
+    // The next step's save may land before its line reaches the killer; it must then hold all that was told, and more.
+    static bool Keeps(string[] held, string[] told)
+    {
+        var (heldLevel, toldLevel) = (int.Parse(held[0]), int.Parse(told[0]));
+        var missionsKept = heldLevel > toldLevel || (heldLevel == toldLevel && held[1].Zip(told[1]).All(flags => flags.First >= flags.Second));
+        return missionsKept && long.Parse(held[2]) >= long.Parse(told[2]);
     }
 }
