@@ -79,6 +79,25 @@ public sealed class PromoCodeTests : IDisposable
     }
 
     [Fact]
+    public void The_most_that_a_grant_may_bring_fits_the_screens_that_show_it()
+    {
+        using var game = TestGame.On(Playing.Pitfall, save => (save.SaveMeCoins, save.BestScore) = (GameVars.MostSaveMeCoins - 5, 10));
+        new CodeResult($$"""{"mission_level": 20, "top_score": {{GameVars.MostScore}}, "save_me": 5, "characters": ["Praline"]}""").Apply();
+        game.Wait(1);
+        Assert.Empty(LayoutCheck.Problems());
+
+        game.Press(Key.Enter).Wait(1);
+        game.Hero.Coins = 1;
+        game.DigToDeath().Until(() => Gui.Views.SaveMeView is { Visible: true, IsPlaying: false });
+        Assert.Equal($"{GameVars.MostSaveMeCoins}", Gui.Views.SaveMeView.SaveMeCoinsText.Text);
+        Assert.Empty(LayoutCheck.Problems());
+
+        game.Press(Key.Escape).Until(() => Gui.Views.LoseView.Buttons.ActiveInHierarchy);
+        Assert.Equal($"{GameVars.MostScore}", Gui.Views.LoseView.BestScoreText.Text);
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
+    [Fact]
     public void Without_a_service_a_code_asks_nobody_and_says_so_once()
     {
         using var game = Launched("moonfable://KEY", save => save.SaveMeCoins = 3, address: null);
