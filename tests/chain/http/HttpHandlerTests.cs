@@ -62,38 +62,21 @@ public class HttpHandlerTests
     [Fact]
     public async Task The_engine_handler_ends_a_silent_call_at_its_time_out_or_when_its_token_is_cancelled()
     {
+        // The cancelled call has a service of its own, so that waiting for its head does not hang on when, or whether, the
+        // head of the timed-out one came.
         using var silent = SocketServer.Silent();
+        using var silentToo = SocketServer.Silent();
         using var cancel = new CancellationTokenSource();
         var handler = new Engine.HttpHandler { Timeout = TimeSpan.FromSeconds(0.25) };
 
         var late = await Assert.ThrowsAsync<ApiException>(new EosApi(new EosConfigurator { HttpEndpoint = silent.Url }, handler).GetInfo);
-        var asked = silent.Requests;
-        var cancelled = new Engine.HttpHandler().PostJsonAsync<object>($"{silent.Url}/v1/chain/get_block", new { n = 1 }, cancel.Token);
-        while (silent.Requests == asked) await Task.Delay(5, TestContext.Current.CancellationToken);
+        var cancelled = new Engine.HttpHandler().PostJsonAsync<object>($"{silentToo.Url}/v1/chain/get_block", new { n = 1 }, cancel.Token);
+        while (silentToo.Requests == 0) await Task.Delay(5, TestContext.Current.CancellationToken);
         cancel.Cancel();
 
         var stopped = await Assert.ThrowsAsync<ApiException>(() => cancelled);
         Assert.Equal((0, "Timed Out: no answer within 0.25 s"), (late.StatusCode, late.Content));
         Assert.Equal((0, "Cancelled: the token was cancelled before the answer came"), (stopped.StatusCode, stopped.Content));
-    }
-
-    [Theory, MemberData(nameof(BothHandlers))]
-    public async Task Only_an_equal_request_that_succeeded_is_answered_from_the_cache(bool engine)
-    {
-        using var server = new DelegateServer("""{"abi":"AA=="}""");
-        var (account, api) = (Guid.NewGuid().ToString(), Api(engine, server));
-        server.AnswerNext("busy", 503);
-        await Assert.ThrowsAsync<ApiException>(() => api.GetRawAbi(new() { account_name = account }));
-
-        var first = await api.GetRawAbi(new() { account_name = account });
-        Assert.Same(first, await Api(engine, server).GetRawAbi(new() { account_name = account }));
-        Assert.NotSame(first, await api.GetRawAbi(new() { account_name = account, abi_hash = "other" }));
-
-        var reloaded = await api.GetRawAbi(new() { account_name = account }, reload: true);
-        Assert.Same(reloaded, await api.GetRawAbi(new() { account_name = account }));
-        api.HttpHandler.ClearResponseCache();
-        await api.GetRawAbi(new() { account_name = account });
-        Assert.Equal(5, server.Requests.Count);
     }
 
     [Fact]
@@ -143,6 +126,6 @@ public class HttpHandlerTests
         Assert.Equal(23, server.Requests.Count);
     }
 
-    static EosApi Api(bool engine, LoopbackServer server) =>
+    internal static EosApi Api(bool engine, LoopbackServer server) =>
         new(new EosConfigurator { HttpEndpoint = server.Url }, engine ? new Engine.HttpHandler() : (IHttpHandler)new HttpHandler());
 }

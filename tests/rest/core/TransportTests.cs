@@ -16,13 +16,15 @@ public sealed class TransportTests
     [Theory, MemberData(nameof(Packages))]
     public async Task A_silent_service_ends_the_call_at_the_time_out_or_when_the_token_is_cancelled(string package)
     {
+        // The cancelled call has a service of its own, so that waiting for its head does not hang on when, or whether, the
+        // head of the timed-out one came.
         using var silent = SocketServer.Silent();
+        using var silentToo = SocketServer.Silent();
         using var cancel = new CancellationTokenSource();
 
         var late = await Assert.ThrowsAnyAsync<FailedAnswerException>(() => Lookup(package, silent.Url, ShortWait, default));
-        var asked = silent.Requests;
-        var cancelled = Lookup(package, silent.Url, TimeSpan.FromHours(1), cancel.Token);
-        await Until(() => silent.Requests > asked);
+        var cancelled = Lookup(package, silentToo.Url, TimeSpan.FromHours(1), cancel.Token);
+        await Until(() => silentToo.Requests > 0);
         cancel.Cancel();
 
         var stopped = await Assert.ThrowsAnyAsync<FailedAnswerException>(() => cancelled);
