@@ -1,4 +1,5 @@
 using Chainwright.Core.Interfaces;
+using Moonfable.Engine;
 
 namespace Chainwright.Core;
 
@@ -17,4 +18,10 @@ public class EosConfigurator
     public uint blocksBehind { get; set; } = 3;
 
     public ISignProvider? SignProvider { get; set; }
+
+    /// <summary>
+    /// How long a request to the node may take, from sending to the answer's last byte, in the handler that <c>Eos</c> makes.
+    /// It is read when the client is made.
+    /// </summary>
+    public TimeSpan Timeout { get; set; } = WebCall.DefaultTimeout;
 }

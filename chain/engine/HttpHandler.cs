@@ -14,9 +14,6 @@ public class HttpHandler() : HttpHandlerBase(ResponseCache)
 {
     static readonly ConcurrentDictionary<string, object?> ResponseCache = new();
 
-    /// <summary>How long a JSON request may take, from sending to the answer's last byte.</summary>
-    public TimeSpan Timeout { get; init; } = WebCall.DefaultTimeout;
-
     public static WebCall BuildWebRequest(string url, string verb, object? data) =>
         new(HttpMethod.Parse(verb), url, Encoding.UTF8.GetBytes(ChainJson.Serialize(data)), "application/json");
 

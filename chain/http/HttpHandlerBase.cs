@@ -4,6 +4,7 @@ using System.Text;
 using Chainwright.Core.Exceptions;
 using Chainwright.Core.Helpers;
 using Chainwright.Core.Interfaces;
+using Moonfable.Engine;
 using Newtonsoft.Json;
 
 namespace Chainwright.Core;
@@ -11,7 +12,13 @@ namespace Chainwright.Core;
 /// <summary>Everything about a handler but the way its JSON requests travel. Safe to use from any thread.</summary>
 public abstract class HttpHandlerBase(ConcurrentDictionary<string, object?> responseCache) : IHttpHandler
 {
-    static readonly HttpClient Client = new();
+    // Each request is sent once, and redirected only as a GET on its own host. The time-out is the request's own, so that
+    // it can be told from a cancelled token.
+    static readonly HttpClient Client = new(new GuardedSending()) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+
+    /// <summary>How long a request may take, from sending to the answer's last byte. It then fails with status 0.</summary>
+    /// <value>Positive, or <see cref="System.Threading.Timeout.InfiniteTimeSpan"/> to wait for ever.</value>
+    public TimeSpan Timeout { get; init => field = Deadline.Checked(value, nameof(Timeout)); } = WebCall.DefaultTimeout;
 
     /// <summary>The node's error record in the body of a failed answer; null when the body is empty or the JSON null.</summary>
     /// <exception cref="ApiException">The body is anything else.</exception>
@@ -58,8 +65,23 @@ public abstract class HttpHandlerBase(ConcurrentDictionary<string, object?> resp
 
     public Task<Stream> SendAsync(HttpRequestMessage request) => SendAsync(request, CancellationToken.None);
 
-    public async Task<Stream> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-        await BuildSendResponse(await Client.SendAsync(request, cancellationToken).ConfigureAwait(false)).ConfigureAwait(false);
+    /// <inheritdoc cref="IHttpHandler.SendAsync(HttpRequestMessage, CancellationToken)"/>
+    /// <exception cref="ApiException">Status 0: the token was cancelled, or the time-out passed, before the whole answer came.</exception>
+    public async Task<Stream> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        // The client reads the whole body before it completes, so the deadline covers the answer's last byte too.
+        using var deadline = new Deadline(Timeout, cancellationToken);
+        HttpResponseMessage response;
+        try
+        {
+            response = await Client.SendAsync(request, deadline.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (deadline.Ending is { } ending)
+        {
+            throw new ApiException { StatusCode = 0, Content = ending.Failure };
+        }
+        return await BuildSendResponse(response).ConfigureAwait(false);
+    }
 
     public async Task<Stream> BuildSendResponse(HttpResponseMessage response)
     {

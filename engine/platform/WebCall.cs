@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net.Http.Headers;
 using System.Text;
 
@@ -20,13 +19,7 @@ public sealed class WebCall(HttpMethod method, string url, byte[]? body = null, 
 
     /// <summary>From sending to the answer's last byte, redirects included.</summary>
     /// <value>Positive, or <see cref="System.Threading.Timeout.InfiniteTimeSpan"/> to wait for ever.</value>
-    public TimeSpan Timeout
-    {
-        get;
-        set => field = value > TimeSpan.Zero || value == System.Threading.Timeout.InfiniteTimeSpan
-            ? value
-            : throw new ArgumentOutOfRangeException(nameof(Timeout), value, "A time-out is positive, or infinite");
-    } = DefaultTimeout;
+    public TimeSpan Timeout { get; set => field = Deadline.Checked(value, nameof(Timeout)); } = DefaultTimeout;
 
     public static WebCall Get(string url) => new(HttpMethod.Get, url);
 
@@ -38,19 +31,14 @@ public sealed class WebCall(HttpMethod method, string url, byte[]? body = null, 
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return new(WebOutcome.ConnectionError, 0, [], $"\"{url}\" is not an http or https address");
 
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        deadline.CancelAfter(Timeout);
+        using var deadline = new Deadline(Timeout, cancellation);
         try
         {
             return await Exchange(address, deadline.Token).ConfigureAwait(false);
         }
-        catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+        catch (OperationCanceledException) when (deadline.Ending is { } ending)
         {
-            return new(WebOutcome.Cancelled, 0, [], "the token was cancelled before the answer came");
-        }
-        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
-        {
-            return new(WebOutcome.TimedOut, 0, [], $"no answer within {Seconds(Timeout)}");
+            return ending;
         }
     }
 
@@ -85,6 +73,4 @@ public sealed class WebCall(HttpMethod method, string url, byte[]? body = null, 
         foreach (var (name, value) in Headers) request.Headers.Add(name, value);
         return request;
     }
-
-    static string Seconds(TimeSpan span) => $"{span.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)} s";
 }

@@ -59,24 +59,65 @@ public class HttpHandlerTests
         Assert.Equal($"The request got no answer: {unsent.Content}", unsent.Message);
     }
 
-    [Fact]
-    public async Task The_engine_handler_ends_a_silent_call_at_its_time_out_or_when_its_token_is_cancelled()
+    [Theory, MemberData(nameof(BothHandlers))]
+    public async Task A_silent_node_ends_the_call_at_its_time_out_or_when_its_token_is_cancelled(bool engine)
     {
         // The cancelled call has a service of its own, so that waiting for its head does not hang on when, or whether, the
         // head of the timed-out one came.
         using var silent = SocketServer.Silent();
         using var silentToo = SocketServer.Silent();
         using var cancel = new CancellationTokenSource();
-        var handler = new Engine.HttpHandler { Timeout = TimeSpan.FromSeconds(0.25) };
+        var config = new EosConfigurator { HttpEndpoint = silent.Url, Timeout = TimeSpan.FromSeconds(0.25) };
+        var client = engine ? new Engine.Eos(config) : (EosBase)new Eos(config);
 
-        var late = await Assert.ThrowsAsync<ApiException>(new EosApi(new EosConfigurator { HttpEndpoint = silent.Url }, handler).GetInfo);
-        var cancelled = new Engine.HttpHandler().PostJsonAsync<object>($"{silentToo.Url}/v1/chain/get_block", new { n = 1 }, cancel.Token);
+        var late = await Assert.ThrowsAsync<ApiException>(client.GetInfo);
+        var cancelled = Handler(engine).PostJsonAsync<object>($"{silentToo.Url}/v1/chain/get_block", new { n = 1 }, cancel.Token);
         while (silentToo.Requests == 0) await Task.Delay(5, TestContext.Current.CancellationToken);
         cancel.Cancel();
 
         var stopped = await Assert.ThrowsAsync<ApiException>(() => cancelled);
-        Assert.Equal((0, "Timed Out: no answer within 0.25 s"), (late.StatusCode, late.Content));
+        Assert.Equal((0, "The request got no answer: Timed Out: no answer within 0.25 s"), (late.StatusCode, late.Message));
         Assert.Equal((0, "Cancelled: the token was cancelled before the answer came"), (stopped.StatusCode, stopped.Content));
+        Assert.Equal((1, 1), (silent.Requests, silentToo.Requests));
+    }
+
+    [Theory, MemberData(nameof(BothHandlers))]
+    public async Task A_node_that_hangs_up_without_an_answer_is_asked_once(bool engine)
+    {
+        using var hangingUp = SocketServer.HangingUp();
+
+        var failure = await Assert.ThrowsAnyAsync<Exception>(() => Api(engine, hangingUp.Url).GetInfo());
+
+        Assert.Equal(1, hangingUp.Requests);
+        if (engine) Assert.StartsWith("Error While Sending: ", Assert.IsType<ApiException>(failure).Content);
+        else Assert.IsType<HttpRequestException>(failure);
+    }
+
+    [Theory, MemberData(nameof(BothHandlers))]
+    public async Task A_redirect_is_followed_only_by_a_get_and_only_on_its_own_host(bool engine)
+    {
+        int[] redirects = [301, 302, 303, 307, 308];
+        using var elsewhere = new DelegateServer("""{"chain_id":"elsewhere"}""");
+        using var node = new DelegateServer(exchange => exchange.Request.Path switch
+        {
+            "/v1/chain/get_info" => exchange.AnswerJson("""{"chain_id":"here"}"""),
+            "/v1/chain/get_account" => exchange.AnswerJson("""{"account_name":"taken for the record"}"""),
+            "/away/v1/chain/get_info" => Redirect(exchange, 302, elsewhere.Url + "/v1/chain/get_info"),
+            var path => Redirect(exchange, int.Parse(path[1..4]), path[4..]),
+        });
+
+        var info = await Api(engine, node.Url + "/301").GetInfo();
+        var away = await Assert.ThrowsAnyAsync<Exception>(() => Api(engine, node.Url + "/away").GetInfo());
+        var posted = new List<Exception>();
+        foreach (var status in redirects)
+            posted.Add(await Assert.ThrowsAnyAsync<Exception>(() => Api(engine, $"{node.Url}/{status}").GetAccount(new() { account_name = "a" })));
+
+        Assert.Equal("here", info.chain_id);
+        Assert.Equal([302, .. redirects], new[] { away }.Concat(posted).Select(StatusOf));
+        Assert.Equal(
+            ["GET /301/v1/chain/get_info", "GET /v1/chain/get_info", "GET /away/v1/chain/get_info", .. redirects.Select(status => $"POST /{status}/v1/chain/get_account")],
+            node.Requests.Select(request => $"{request.Method} {request.Path}"));
+        Assert.Empty(elsewhere.Requests);
     }
 
     [Fact]
@@ -126,6 +167,23 @@ public class HttpHandlerTests
         Assert.Equal(23, server.Requests.Count);
     }
 
-    internal static EosApi Api(bool engine, LoopbackServer server) =>
-        new(new EosConfigurator { HttpEndpoint = server.Url }, engine ? new Engine.HttpHandler() : (IHttpHandler)new HttpHandler());
+    internal static EosApi Api(bool engine, LoopbackServer server) => Api(engine, server.Url);
+
+    static EosApi Api(bool engine, string endpoint) => new(new EosConfigurator { HttpEndpoint = endpoint }, Handler(engine));
+
+    static IHttpHandler Handler(bool engine) => engine ? new Engine.HttpHandler() : new HttpHandler();
+
+    static Task Redirect(Exchange exchange, int status, string location)
+    {
+        exchange.ResponseHeaders["Location"] = location;
+        return exchange.AnswerText("", status);
+    }
+
+    /// <summary>The status of a failed answer, as each handler reports it.</summary>
+    static int StatusOf(Exception failure) => failure switch
+    {
+        ApiException refusal => refusal.StatusCode,
+        HttpRequestException { StatusCode: { } status } => (int)status,
+        _ => throw failure,
+    };
 }
