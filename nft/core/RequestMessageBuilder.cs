@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+using Moonfable.Rest;
 
 namespace Moonfable.Nft;
 
@@ -9,8 +10,10 @@ public abstract class RequestMessageBuilder<TSelf>(HttpRequestMessage request) w
     string? json;
     (string? Token, string Scheme) authentication;
 
+    /// <exception cref="ArgumentException">The content holds half of a surrogate pair, which has no UTF-8 form.</exception>
     public TSelf WithContent(string? content)
     {
+        if (content is not null) WholeText.Require(content, nameof(content));
         json = content;
         return (TSelf)this;
     }

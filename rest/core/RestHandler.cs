@@ -26,7 +26,7 @@ public abstract class RestHandler<TChainError, TFailure> : IRestHandler
     public Task<T?> PostJsonAsync<T>(string url, object? data) => PostJsonAsync<T>(url, data, CancellationToken.None);
 
     public async Task<T?> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) =>
-        await Fetch<T>(WebCall.PostJson(url, RestJson.Write(data)), cancellationToken);
+        await Fetch<T>(WebCall.PostJson(url, RestJson.WriteBody(data, nameof(data))), cancellationToken);
 
     public Task<T?> GetJsonAsync<T>(string url) => GetJsonAsync<T>(url, CancellationToken.None);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -23,6 +24,17 @@ public static class RestJson
         string.IsNullOrWhiteSpace(text) ? default : JsonConvert.DeserializeObject<T>(text.TrimStart(ByteOrderMark), Settings);
 
     public static string Write(object? value) => JsonConvert.SerializeObject(value, Settings);
+
+    /// <summary>As <see cref="Write"/>, for a body that is sent.</summary>
+    /// <param name="argument">The argument that the body is written from.</param>
+    /// <exception cref="ArgumentException">A text in the value holds half of a surrogate pair, which has no UTF-8 form.</exception>
+    public static string WriteBody(object? value, string argument)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using var writer = new WholeTextWriter(text, argument);
+        JsonSerializer.Create(Settings).Serialize(writer, value);
+        return text.ToString();
+    }
 
     /// <summary>An untyped value as text: a string is itself, anything else its JSON.</summary>
     public static string? AsText(object? value) => value is null or string ? (string?)value : Write(value);

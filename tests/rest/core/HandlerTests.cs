@@ -117,9 +117,12 @@ public sealed class HandlerTests : IDisposable
 
         var barePath = handler.GetJsonAsync<object>("/sales/42");
         var endlessBody = handler.PostJsonAsync<object>(server.Url, loop);
+        var halfPair = handler.PostJsonAsync<object>(server.Url, new { actions = new[] { new { memo = "\ud83d\udc09 \udc09" } } });
 
         await Assert.ThrowsAsync<UriFormatException>(() => barePath);
         await Assert.ThrowsAsync<JsonSerializationException>(() => endlessBody);
+        var refusal = await Assert.ThrowsAsync<ArgumentException>("data", () => halfPair);
+        Assert.Equal("The text of actions[0].memo has half of a surrogate pair, U+DC09, at 3 (Parameter 'data')", refusal.Message);
         Assert.Empty(server.Requests);
     }
 
@@ -164,6 +167,7 @@ public sealed class HandlerTests : IDisposable
         var sent = server.Requests.Select(request => (request.Method, request.Text, request.Headers["Authorization"]));
         Assert.Equal([("PATCH", "[1]", "Bearer t0k"), ("POST", "", null)], sent);
         Assert.Null(await handler.StreamToStringAsync(null));
+        Assert.Throws<ArgumentException>("content", () => NftMarket.HttpRequestBuilder.PostRequest(uri).WithContent("[\"\ud800\"]"));
     }
 
     [Fact]
