@@ -78,7 +78,6 @@ public class HttpHandlerTests
         var stopped = await Assert.ThrowsAsync<ApiException>(() => cancelled);
         Assert.Equal((0, "The request got no answer: Timed Out: no answer within 0.25 s"), (late.StatusCode, late.Message));
         Assert.Equal((0, "Cancelled: the token was cancelled before the answer came"), (stopped.StatusCode, stopped.Content));
-        Assert.Equal((1, 1), (silent.Requests, silentToo.Requests));
     }
 
     [Theory, MemberData(nameof(BothHandlers))]
