@@ -15,7 +15,7 @@ public class HttpHandler() : HttpHandlerBase(ResponseCache)
     static readonly ConcurrentDictionary<string, object?> ResponseCache = new();
 
     public static WebCall BuildWebRequest(string url, string verb, object? data) =>
-        new(HttpMethod.Parse(verb), url, Encoding.UTF8.GetBytes(ChainJson.Serialize(data)), "application/json");
+        new(HttpMethod.Parse(verb), url, Encoding.UTF8.GetBytes(ChainJson.SerializeBody(data, nameof(data))), "application/json");
 
     /// <summary>Throws what a failed request stands for: the node's error record, or else an <see cref="ApiException"/>.</summary>
     public static void CheckWebRequestErrors(WebReply request)
@@ -25,8 +25,8 @@ public class HttpHandler() : HttpHandlerBase(ResponseCache)
         throw (Exception?)BuildApiError(content, request.StatusCode) ?? new ApiException { StatusCode = request.StatusCode, Content = content };
     }
 
-    public override Task<T> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) =>
-        Send<T>(BuildWebRequest(url, "POST", data), cancellationToken);
+    public override async Task<T> PostJsonAsync<T>(string url, object? data, CancellationToken cancellationToken) =>
+        await Send<T>(BuildWebRequest(url, "POST", data), cancellationToken);
 
     public override Task<T> GetJsonAsync<T>(string url, CancellationToken cancellationToken) =>
         Send<T>(WebCall.Get(url), cancellationToken);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Moonfable.Engine;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -15,6 +16,17 @@ public static class ChainJson
     };
 
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
+
+    /// <summary>As <see cref="Serialize"/>, for the body of a request.</summary>
+    /// <param name="argument">The argument that the body is written from.</param>
+    /// <exception cref="ArgumentException">A text in the value holds half of a surrogate pair, which has no UTF-8 form.</exception>
+    public static string SerializeBody(object? value, string argument)
+    {
+        // The writer leaves surrogates unescaped, so a lone one in any text of the value is a lone one in the body.
+        var json = Serialize(value);
+        WholeText.Require(json, argument, "the body");
+        return json;
+    }
 
     /// <summary>An empty text reads as null.</summary>
     public static T? Deserialize<T>(string json) => JsonConvert.DeserializeObject<T>(json, Settings);

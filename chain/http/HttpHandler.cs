@@ -16,7 +16,7 @@ public class HttpHandler() : HttpHandlerBase(ResponseCache)
         await Exchange<T>(new HttpRequestMessage(HttpMethod.Get, url), cancellationToken).ConfigureAwait(false);
 
     public HttpRequestMessage BuildJsonRequestMessage(string url, object? data) =>
-        new(HttpMethod.Post, url) { Content = new StringContent(ChainJson.Serialize(data), Encoding.UTF8, "application/json") };
+        new(HttpMethod.Post, url) { Content = new StringContent(ChainJson.SerializeBody(data, nameof(data)), Encoding.UTF8, "application/json") };
 
     public T? DeserializeJsonFromStream<T>(Stream? stream)
     {

@@ -1,6 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
-using Moonfable.Rest;
+using Moonfable.Engine;
 
 namespace Moonfable.Nft;
 

@@ -1,3 +1,5 @@
+using Moonfable.Engine;
+
 namespace Moonfable.Rest;
 
 /// <summary>The escaping of the texts that the packages put into a URL.</summary>

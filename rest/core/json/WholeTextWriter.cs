@@ -1,3 +1,4 @@
+using Moonfable.Engine;
 using Newtonsoft.Json;
 
 namespace Moonfable.Rest;

@@ -119,6 +119,17 @@ public class HttpHandlerTests
         Assert.Empty(elsewhere.Requests);
     }
 
+    [Theory, MemberData(nameof(BothHandlers))]
+    public async Task A_body_with_half_of_a_surrogate_pair_is_refused_and_not_sent(bool engine)
+    {
+        using var server = new DelegateServer("{}");
+
+        var refusal = await Assert.ThrowsAsync<ArgumentException>("data", () => Api(engine, server).GetAccount(new() { account_name = "\ud83d\udc09\ud83d" }));
+
+        Assert.Equal("The text of the body has half of a surrogate pair, U+D83D, at 19 (Parameter 'data')", refusal.Message);
+        Assert.Empty(server.Requests);
+    }
+
     [Fact]
     public async Task Bytes_travel_as_hex_dates_as_the_moment_that_they_stand_for_and_memos_unchanged()
     {

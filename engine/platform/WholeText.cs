@@ -1,7 +1,7 @@
-namespace Moonfable.Rest;
+namespace Moonfable.Engine;
 
 /// <summary>
-/// Texts that the packages send, as UTF-8. Half of a surrogate pair has no UTF-8 form, and the encoder would send a replacement
+/// Texts that the toolkit sends, as UTF-8. Half of a surrogate pair has no UTF-8 form, and the encoder would send a replacement
 /// character in its place, so it is refused.
 /// </summary>
 public static class WholeText
