@@ -69,6 +69,13 @@ public sealed partial class Runtime : IDisposable
     /// <summary>A fresh generator, seeded from this runtime's seed.</summary>
     public Rng NewGenerator() => new(seeds.NextBits());
 
+    /// <summary>Sets every generator as a runtime made with this seed starts them, so that what is drawn next is what it would draw.</summary>
+    public void Reseed(ulong seed)
+    {
+        seeds.State = seed;
+        foreach (var generator in (Rng[])[identifiers, Random, CosmeticRandom]) generator.State = seeds.NextBits();
+    }
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Destroys every object and gives the thread back.</summary>

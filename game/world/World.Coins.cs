@@ -1,7 +1,8 @@
 // Scattering each level's coins over cells that the hero can get at.
 public sealed partial class World
 {
-    const string CoinKey = "CoinCube";
+    /// <summary>The pool's key for the coins that each level scatters, and their name.</summary>
+    public const string CoinKey = "CoinCube";
     const int CoinPoolSize = 20;
     const int MostCoinDraws = 100;
 
@@ -28,7 +29,8 @@ public sealed partial class World
         var (first, last) = section.OpenSpan(row);
         var cells = Enumerable.Range(first, Math.Max(0, last - first + 1)).Select(column => new Coord(section.Index, column, row)).ToList();
         if (cells.Exists(cell => GetTile(cell) is ArrowSource or ThwompCube)) return [];
-        return cells.FindAll(cell => GetTile(cell) is null && !IsWalledIn(cell) && !IsWalledIn(cell + Coord.Up) && !IsWalledIn(cell + Coord.Down));
+        return cells.FindAll(cell => GetTile(cell) is null && !section.KeepsCoinsOut(cell.x, cell.y)
+            && !IsWalledIn(cell) && !IsWalledIn(cell + Coord.Up) && !IsWalledIn(cell + Coord.Down));
     }
 
     bool IsWalledIn(Coord cell)

@@ -3,8 +3,8 @@ public sealed partial class World
 {
     /// <summary>
     /// Draws a new tower and builds every one of its levels at once, each section varied by all its randomisers exactly as
-    /// play would vary it. The sections stay switched off and nothing in them acts. What the tower held before is thrown away,
-    /// so this is for a world that no longer plays.
+    /// play would vary it, with the coins that play scatters over each level. The sections stay switched off and nothing in
+    /// them acts. What the tower held before is thrown away, so this is for a world that no longer plays.
     /// </summary>
     public IReadOnlyList<TileMap> BuildWholeTowerForInspection()
     {
@@ -19,11 +19,13 @@ public sealed partial class World
         {
             (levelIndex, LoadingLevel) = (index, index + 1);
             SaveGame.Instance.WorldLevel = LoadingLevel;
-            var copies = level.SectionInfos.Select(info => GenerateSection(info.Template)).OfType<TileMap>().ToList();
+            nextSections.AddRange(level.SectionInfos.Select(info => GenerateSection(info.Template)).OfType<TileMap>());
             var emptyWeight = DrawEmptyWeight();
-            foreach (var copy in copies) InitializeSection(copy, emptyWeight);
-            copies.LastOrDefault()?.UpdateAllSides();
-            foreach (var copy in copies) copy.InitializeTiles();
+            foreach (var copy in nextSections) InitializeSection(copy, emptyWeight);
+            nextSections.LastOrDefault()?.UpdateAllSides();
+            foreach (var copy in nextSections) copy.InitializeTiles();
+            SpawnCoins();
+            nextSections.Clear();
         }
         return [.. sections.OfType<TileMap>()];
     }

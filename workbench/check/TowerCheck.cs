@@ -6,9 +6,11 @@ public static class TowerCheck
 {
     const int MostReports = 10;
 
-    public sealed record Outcome(int Towers, int Sections, IReadOnlyList<string> Problems);
+    /// <param name="FirstSeed">The seed of the first tower; each next tower has the next seed.</param>
+    public sealed record Outcome(int Towers, ulong FirstSeed, int Sections, IReadOnlyList<string> Problems);
 
-    public static Outcome Run(int towers, int threads)
+    /// <summary>Tower k is built from seed <paramref name="firstSeed"/> + k, whichever thread builds it, so that any tower can be built again alone.</summary>
+    public static Outcome Run(int towers, int threads, ulong firstSeed = 1)
     {
         var (problems, next, sections) = (new List<string>(), -1, 0);
         var workers = Enumerable.Range(0, Math.Max(1, threads)).Select(worker => new Thread(() =>
@@ -18,24 +20,46 @@ public static class TowerCheck
             {
                 if (line.Level != LogLevel.Info) found.Add($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}");
             }
-            using var runtime = new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog, Seed = (ulong)worker + 1, LogSink = Hear });
+            using var runtime = new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog, LogSink = Hear });
             var game = new GameDriver(runtime).UntilReady();
             for (int tower; (tower = Interlocked.Increment(ref next)) < towers;)
             {
-                // Half the towers open with the tutorial, as a new player's first one does.
-                game.Saved.TutorialComplete = tower % 2 == 1;
-                var built = game.World.BuildWholeTowerForInspection();
+                var seed = firstSeed + (ulong)tower;
+                var built = Build(game, seed);
                 Interlocked.Add(ref sections, built.Count);
-                foreach (var section in built) found.AddRange(Check(section, game.Hero).Select(problem => $"tower {tower}: {problem}"));
-                lock (problems) problems.AddRange(found);
+                found.AddRange(Problems(built, game.Hero));
+                lock (problems) problems.AddRange(found.Select(problem => $"tower {seed}: {problem}"));
                 found.Clear();
             }
         })
         { IsBackground = true }).ToList();
         workers.ForEach(worker => worker.Start());
         workers.ForEach(worker => worker.Join());
-        return new(towers, sections, problems);
+        return new(towers, firstSeed, sections, problems);
     }
+
+    /// <summary>The tower of a seed, as the first tower of a game made with that seed is drawn.</summary>
+    public static IReadOnlyList<TileMap> Build(GameDriver game, ulong seed)
+    {
+        game.Runtime.Reseed(seed);
+        game.World.Generator.ForgetEnemiesMet();
+        // Half the towers open with the tutorial, as a new player's first one does.
+        game.Saved.TutorialComplete = seed % 2 == 1;
+        return game.World.BuildWholeTowerForInspection();
+    }
+
+    /// <summary>What strands the hero in a built tower, and the levels whose coins it had no room for.</summary>
+    public static IEnumerable<string> Problems(IReadOnlyList<TileMap> tower, Digger hero) =>
+        tower.SelectMany(section => Check(section, hero)).Concat(ShortOfCoins(tower));
+
+    /// <summary>The levels whose scattered coins fall short of what a level must pay, with the layouts that left no room.</summary>
+    static IEnumerable<string> ShortOfCoins(IReadOnlyList<TileMap> tower) =>
+        from level in tower.Where(section => !section.IsLoadingSection).GroupBy(section => section.Level)
+        let coins = level.Sum(section => section.Node.GetAllBelow<Coin>(includeInactive: true).Where(Scattered).Sum(coin => coin.Coins))
+        where coins < GameVars.CoinsPerLevel
+        select $"level {level.Key + 1} has room for {coins} of its {GameVars.CoinsPerLevel} coins, in {string.Join(", ", level.Select(section => section.Node.Name))}";
+
+    static bool Scattered(Coin coin) => coin.Node.Name == World.CoinKey;
 
     /// <summary>What strands the hero in one section, as lines with a picture of its grid.</summary>
     public static IEnumerable<string> Check(TileMap section, Digger hero)

@@ -12,6 +12,7 @@ sealed class SectionBuilder(Layout layout, Node root)
         Background = Backdrop.AddTo(root),
         Flippable = !layout.Flags.HasFlag(LayoutFlags.NoFlip) && layout.CellsOf('H').Count == 0,
         DisableCoins = layout.Flags.HasFlag(LayoutFlags.NoCoins),
+        CoinlessCells = layout.CellsOf(Things.Clear.Sign!.Value).Select(cell => (cell.x, cell.y)).ToHashSet(),
         IsTutorial = layout.Flags.HasFlag(LayoutFlags.Tutorial),
         IsLoadingSection = layout.Flags.HasFlag(LayoutFlags.Loading),
         IsTransition = layout.Flags.HasFlag(LayoutFlags.Transition),

@@ -5,6 +5,9 @@ public static partial class Things
 {
     public static readonly Thing Air = new(null) { Sign = '.' };
 
+    /// <summary>Air in which no coin is scattered, such as the way of a lift or a smasher, which a coin would stop.</summary>
+    public static readonly Thing Clear = new(null) { Sign = ':' };
+
     /// <summary>Where the hero stands when a run starts in the section.</summary>
     public static readonly Thing Start = new(null) { Sign = 'H' };
 

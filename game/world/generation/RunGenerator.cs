@@ -14,6 +14,9 @@ public sealed class RunGenerator(IReadOnlyList<LevelDef> levelDefs, IReadOnlyLis
     readonly Runtime runtime = Runtime.Current;
     readonly HashSet<string> usedEnemyTags = [];
 
+    /// <summary>Starts the rotation of enemy kinds afresh, as the first tower of a new world does.</summary>
+    public void ForgetEnemiesMet() => usedEnemyTags.Clear();
+
     public RunInfo GenerateRun() => new([.. Enumerable.Range(0, levelDefs.Count).Select(GenerateLevel)]);
 
     public LevelInfo GenerateLevel(int index)

@@ -30,6 +30,11 @@ public sealed partial class TileMap : Component
     public bool IsEnd { get; set; }
     public bool DisableCoins { get; set; }
 
+    /// <summary>The cells, as the layout has them before any mirroring, in which no coin is scattered.</summary>
+    public IReadOnlySet<(int x, int y)> CoinlessCells { get; init; } = new HashSet<(int x, int y)>();
+
+    public bool KeepsCoinsOut(int column, int row) => CoinlessCells.Contains((Flipped ? Columns - 1 - column : column, row));
+
     /// <summary>Streaming never frees it.</summary>
     public bool DontDestroy { get; set; }
 
