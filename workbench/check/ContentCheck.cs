@@ -6,6 +6,9 @@ public sealed partial class ContentCheck
 {
     const string LevelsFile = "content/tower/Levels.cs";
 
+    // So many layouts of one width share each tag, that a level dealt the tag seldom shows the same one twice running.
+    const int LayoutsPerTag = 3;
+
     // These only look names up for others, so the blame lies with their callers; the last two are the machinery itself.
     static readonly string[] Middlemen = ["content/Art.cs", "content/sound/Sounds.cs", "content/views/kit/", "engine/", "workbench/"];
 
@@ -39,6 +42,34 @@ public sealed partial class ContentCheck
         }
         if (!openings.ContainsKey("End")) yield return "content/layouts/connections/End.txt: there is no such file";
         if (sections.Find("Tutorial") is null) yield return "content/layouts/Tutorial.txt: there is no such file";
+    }
+
+    /// <summary>
+    /// The tags that too few layouts share at a width where they are drawn: a level of that width that is dealt the tag would
+    /// show the same one or two layouts again and again.
+    /// </summary>
+    public static IEnumerable<string> TagProblems(IReadOnlyList<LevelDef> levels, IReadOnlyList<EnemyDef> enemies, IEnumerable<Layout> drawable)
+    {
+        var layouts = drawable.ToList();
+        var generator = new RunGenerator(levels, enemies, Layouts.ListOf(layouts), new([]));
+        var everyKind = Enum.GetNames<EnemyTag>();
+        var drawn = levels.Index()
+            .SelectMany(level => generator.Drawable(level.Item.Width, [.. everyKind.Where(kind => enemies.All(enemy => enemy.EnemyTag.ToString() != kind || enemy.Allows(level.Index)))]))
+            .Select(section => layouts.First(layout => layout.Path == section.Path))
+            .Distinct();
+        foreach (var group in drawn.SelectMany(layout => layout.Tags.Select(tag => (tag, layout))).GroupBy(pair => (pair.layout.Width, pair.tag)).OrderBy(group => group.Key))
+        {
+            var names = group.Select(pair => pair.layout.Name).Order(StringComparer.Ordinal).ToList();
+            if (names.Count < LayoutsPerTag)
+                yield return $"content/layouts/{group.Key.Width}/: the tag \"{group.Key.tag}\" is on {names.Count} of its layouts ({string.Join(", ", names)}), and a tag needs {LayoutsPerTag} at each width where it is drawn";
+        }
+    }
+
+    /// <summary>The tags of the game's own layouts that too few share.</summary>
+    public static List<string> TagProblems()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog });
+        return [.. TagProblems(Levels.All, Levels.Enemies, Layouts.Drawable)];
     }
 
     /// <summary>What the check would report of one step: reading a file, or building a recipe.</summary>

@@ -4,10 +4,19 @@ sealed class CheckCommand : Command
 {
     readonly Option<bool> legend = new("--legend") { Description = "Prints the legend that all layouts share instead." };
 
+    readonly Option<bool> tags = new("--tags") { Description = "Also names each tag that too few layouts of a width share, where levels of that width draw it." };
+
     readonly Option<int> towers = new("--towers")
     {
-        Description = "Also builds this many towers with all their randomisers, and proves that no reachable cell is a dead end.",
+        Description = "Also builds this many towers with all their randomisers and coins, proves that no reachable cell is a dead end, and that every level has room for its coins.",
         HelpName = "N",
+    };
+
+    readonly Option<ulong> seed = new("--seed")
+    {
+        Description = "The seed of the first tower; each next one has the next seed. A problem names the seed that builds its tower again.",
+        HelpName = "S",
+        DefaultValueFactory = _ => 1,
     };
 
     readonly Option<int> threads = new("--threads")
@@ -19,13 +28,19 @@ sealed class CheckCommand : Command
 
     public CheckCommand() : base("check", "Loads all content, and names the file and line of each mistake.")
     {
-        foreach (var option in (Option[])[legend, towers, threads]) Add(option);
+        foreach (var option in (Option[])[legend, tags, towers, seed, threads]) Add(option);
         Validators.Add(given =>
         {
             if (given.GetValue(towers) < 0) given.AddError("--towers must be a number from 0 up.");
         });
-        SetAction(given => given.GetValue(legend) ? PrintLegend() : Math.Max(CheckContent(), CheckTowers(given.GetValue(towers), given.GetValue(threads))));
+        SetAction(given => given.GetValue(legend) ? PrintLegend() : Check(given));
     }
+
+    // Every part runs, so that one report shows all that is wrong.
+    int Check(ParseResult given) => ((int[])
+    [
+        CheckContent(), given.GetValue(tags) ? CheckTags() : 0, CheckTowers(given.GetValue(towers), given.GetValue(seed), given.GetValue(threads)),
+    ]).Max();
 
     static int CheckContent()
     {
@@ -37,16 +52,24 @@ sealed class CheckCommand : Command
         return problems.Count > 0 ? 1 : 0;
     }
 
-    static int CheckTowers(int count, int threads)
+    static int CheckTags()
+    {
+        var problems = ContentCheck.TagProblems();
+        foreach (var problem in problems) Console.Error.WriteLine(problem);
+        Console.WriteLine(problems.Count > 0 ? $"{problems.Count} tags on too few layouts." : "Every tag is on enough layouts of each width where it is drawn.");
+        return problems.Count > 0 ? 1 : 0;
+    }
+
+    static int CheckTowers(int count, ulong firstSeed, int threads)
     {
         if (count == 0) return 0;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var outcome = TowerCheck.Run(count, threads);
+        var outcome = TowerCheck.Run(count, threads, firstSeed);
         TowerCheck.Print(outcome, Console.Error);
         var seconds = clock.Elapsed.TotalSeconds;
         Console.WriteLine(outcome.Problems.Count > 0
-            ? $"{outcome.Problems.Count} problems in {outcome.Towers} towers."
-            : $"No dead end in {outcome.Towers} towers of {outcome.Sections} sections, built in {seconds:0} s.");
+            ? $"{outcome.Problems.Count} problems in {outcome.Towers} towers from seed {outcome.FirstSeed}."
+            : $"No dead end nor level short of coins in {outcome.Towers} towers from seed {outcome.FirstSeed}, of {outcome.Sections} sections, built in {seconds:0} s.");
         return outcome.Problems.Count > 0 ? 1 : 0;
     }
 

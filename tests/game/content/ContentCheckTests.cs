@@ -46,6 +46,33 @@ public class ContentCheckTests
         Assert.Equal(SourceLineOf("new(\"Store5To7\""), int.Parse(problems[0].Split(':')[1]));
     }
 
+    [Fact]
+    public void A_tag_on_fewer_than_three_layouts_of_a_width_where_it_is_drawn_is_named()
+    {
+        using var host = new TestRuntime();
+        Layout[] layouts =
+        [
+            .. ((string[])["7/A1", "7/A2", "7/A3", "9/A4", "9/A5"]).Select(name => Tagged(name, "tags: hoard")),
+            Tagged("9/B1", "tags: hoard stairs"),
+            // Crabs are never met on the one level that is five wide, so this is never drawn.
+            Tagged("5/C1", "e = Enemies count=1 of=Crab", floor: 'e'),
+        ];
+
+        var problems = ContentCheck.TagProblems(Levels.All, Levels.Enemies, layouts).ToList();
+
+        Assert.Equal(
+        [
+            "content/layouts/9/: the tag \"stairs\" is on 1 of its layouts (B1), and a tag needs 3 at each width where it is drawn",
+        ], problems);
+    }
+
+    static Layout Tagged(string name, string header, char floor = '=')
+    {
+        var width = name[0] - '0';
+        var grid = string.Join('\n', Enumerable.Repeat(new string('.', width), 2).Append(new string(floor, width)));
+        return Layout.Parse($"layouts/{name}.txt", $"{header}\n---\n{grid}");
+    }
+
     static AudioSource Helper(Node node, string name) => node.AddSound(name);
 
     static int Here([CallerLineNumber] int line = 0) => line;
