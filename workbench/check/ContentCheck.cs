@@ -52,25 +52,23 @@ public sealed partial class ContentCheck
     {
         var layouts = drawable.ToList();
         var generator = new RunGenerator(levels, enemies, Layouts.ListOf(layouts), new([]));
-        var everyKind = Enum.GetNames<EnemyTag>();
         var drawn = levels.Index()
-            .SelectMany(level => generator.Drawable(level.Item.Width, [.. everyKind.Where(kind => enemies.All(enemy => enemy.EnemyTag.ToString() != kind || enemy.Allows(level.Index)))]))
+            .SelectMany(level => generator.Drawable(level.Item.Width, KindsAllowed(enemies, level.Index)))
             .Select(section => layouts.First(layout => layout.Path == section.Path))
             .Distinct();
-        foreach (var group in drawn.SelectMany(layout => layout.Tags.Select(tag => (tag, layout))).GroupBy(pair => (pair.layout.Width, pair.tag)).OrderBy(group => group.Key))
+        var byWidthAndTag = drawn.SelectMany(layout => layout.Tags.Select(tag => (tag, layout))).GroupBy(pair => (pair.layout.Width, pair.tag));
+        foreach (var group in byWidthAndTag.OrderBy(group => group.Key))
         {
             var names = group.Select(pair => pair.layout.Name).Order(StringComparer.Ordinal).ToList();
             if (names.Count < LayoutsPerTag)
-                yield return $"content/layouts/{group.Key.Width}/: the tag \"{group.Key.tag}\" is on {names.Count} of its layouts ({string.Join(", ", names)}), and a tag needs {LayoutsPerTag} at each width where it is drawn";
+                yield return $"content/layouts/{group.Key.Width}/: the tag \"{group.Key.tag}\" is on {names.Count} of its layouts" +
+                    $" ({string.Join(", ", names)}), and a tag needs {LayoutsPerTag} at each width where it is drawn";
         }
     }
 
-    /// <summary>The tags of the game's own layouts that too few share.</summary>
-    public static List<string> TagProblems()
-    {
-        using var runtime = new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog });
-        return [.. TagProblems(Levels.All, Levels.Enemies, Layouts.Drawable)];
-    }
+    // Every kind that may be met on the level, whichever of them the level is dealt.
+    static List<string> KindsAllowed(IReadOnlyList<EnemyDef> enemies, int levelIndex) =>
+        [.. Enum.GetNames<EnemyTag>().Where(kind => enemies.All(enemy => enemy.EnemyTag.ToString() != kind || enemy.Allows(levelIndex)))];
 
     /// <summary>What the check would report of one step: reading a file, or building a recipe.</summary>
     public static List<string> Problems(Action step)
@@ -92,6 +90,7 @@ public sealed partial class ContentCheck
     {
         using var runtime = new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog, LogSink = Report });
         problems.AddRange(LevelProblems(Levels.All, Layouts.Drawable, Layouts.Connections));
+        problems.AddRange(TagProblems(Levels.All, Levels.Enemies, Layouts.Drawable));
         var game = new GameDriver(runtime).UntilReady();
         problems.AddRange(NamesInCode.Problems(game, SourceTree.Lines("game")));
 

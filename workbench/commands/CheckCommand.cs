@@ -4,8 +4,6 @@ sealed class CheckCommand : Command
 {
     readonly Option<bool> legend = new("--legend") { Description = "Prints the legend that all layouts share instead." };
 
-    readonly Option<bool> tags = new("--tags") { Description = "Also names each tag that too few layouts of a width share, where levels of that width draw it." };
-
     readonly Option<int> towers = new("--towers")
     {
         Description = "Also builds this many towers with all their randomisers and coins, proves that no reachable cell is a dead end, and that every level has room for its coins.",
@@ -28,7 +26,7 @@ sealed class CheckCommand : Command
 
     public CheckCommand() : base("check", "Loads all content, and names the file and line of each mistake.")
     {
-        foreach (var option in (Option[])[legend, tags, towers, seed, threads]) Add(option);
+        foreach (var option in (Option[])[legend, towers, seed, threads]) Add(option);
         Validators.Add(given =>
         {
             if (given.GetValue(towers) < 0) given.AddError("--towers must be a number from 0 up.");
@@ -36,11 +34,7 @@ sealed class CheckCommand : Command
         SetAction(given => given.GetValue(legend) ? PrintLegend() : Check(given));
     }
 
-    // Every part runs, so that one report shows all that is wrong.
-    int Check(ParseResult given) => ((int[])
-    [
-        CheckContent(), given.GetValue(tags) ? CheckTags() : 0, CheckTowers(given.GetValue(towers), given.GetValue(seed), given.GetValue(threads)),
-    ]).Max();
+    int Check(ParseResult given) => Math.Max(CheckContent(), CheckTowers(given.GetValue(towers), given.GetValue(seed), given.GetValue(threads)));
 
     static int CheckContent()
     {
@@ -49,14 +43,6 @@ sealed class CheckCommand : Command
         Console.WriteLine(problems.Count > 0
             ? $"{problems.Count} mistakes."
             : $"No mistakes in {Layouts.All.Count} layouts, {Art.Names.Count()} pictures, {Sounds.All.Count()} sounds and {GameContent.Terms.Texts.Count} terms.");
-        return problems.Count > 0 ? 1 : 0;
-    }
-
-    static int CheckTags()
-    {
-        var problems = ContentCheck.TagProblems();
-        foreach (var problem in problems) Console.Error.WriteLine(problem);
-        Console.WriteLine(problems.Count > 0 ? $"{problems.Count} tags on too few layouts." : "Every tag is on enough layouts of each width where it is drawn.");
         return problems.Count > 0 ? 1 : 0;
     }
 
