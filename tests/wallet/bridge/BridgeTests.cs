@@ -57,7 +57,7 @@ public sealed class BridgeTests
         Assert.Equal([$"{Page}/wallet/?theme=dark&secret={secret}#login"], scene.Opened);
 
         string?[] foreign = ["http://evil.example", "null", "http://pages.example", $"{Page}.evil.example", "http://127.0.0.1"];
-        foreach (var (origin, key) in foreign.Select(origin => (origin, (string?)secret)).Concat([(null, null), (Page, null), (scene.Origin, "0" + secret[1..]), (null, "")]))
+        foreach (var (origin, key) in foreign.Select(origin => (origin, (string?)secret)).Concat([(null, null), (Page, null), (scene.Origin, (secret[0] == '0' ? "1" : "0") + secret[1..]), (null, "")]))
         {
             Assert.Equal(HttpStatusCode.Forbidden, scene.Send("POST", "/", Json, """{"account":"eve"}""", origin, key).StatusCode);
             if (foreign.Contains(origin)) Assert.False(scene.Send("OPTIONS", "/", origin: origin).Headers.Contains("Access-Control-Allow-Origin"));
