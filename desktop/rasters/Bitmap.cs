@@ -21,7 +21,22 @@ readonly record struct PixelBox(int X, int Y, int Width, int Height)
 /// <param name="Solid">The largest rectangle of wholly opaque pixels, placed like <paramref name="Ink"/>; empty for glyphs.</param>
 readonly record struct Bitmap(RasterKey Key, PixelBox Ink, uint[] Pixels, bool IsTile, PixelBox Solid = default) : IDisposable
 {
+    // Everyday art is pooled, so that painting it makes no garbage. Anything larger is rare, and a pool would keep it for good.
+    const int MostPooledPixels = 1 << 20;
+
     public static Bitmap Blank(RasterKey key) => new(key, default, [], false);
 
-    public void Dispose() => ArrayPool<uint>.Shared.Return(Pixels);
+    /// <summary>Cleared pixels for <see cref="Pixels"/>, which <see cref="Dispose"/> gives back.</summary>
+    public static uint[] Allocate(int count)
+    {
+        if (count > MostPooledPixels) return new uint[count];
+        var pixels = ArrayPool<uint>.Shared.Rent(count);
+        pixels.AsSpan(0, count).Clear();
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        if (Pixels.Length <= MostPooledPixels) ArrayPool<uint>.Shared.Return(Pixels);
+    }
 }

@@ -55,6 +55,9 @@ sealed class RasterCache : IDisposable
 
     public int PaintedCount { get; private set; }
 
+    /// <summary>The longest side of a raster painted so far, in pixels.</summary>
+    public int LongestPainted { get; private set; }
+
     public void ReadAhead(IEnumerable<Sprite> sprites) => workers.ReadAhead(sprites);
 
     public void BeginFrame()
@@ -74,9 +77,17 @@ sealed class RasterCache : IDisposable
     /// <summary>Whether the graphic has turned out to be a tile; false until it has been painted.</summary>
     public bool IsTile(Graphic graphic) => sizes.TryGetValue(graphic, out var latest) && latest is { IsTile: true };
 
+    /// <summary>
+    /// The longest side of any raster. Art that is drawn larger than this is mostly out of sight, and what shows of it is
+    /// magnified: painting it whole would cost hundreds of megabytes for a veil over the screen.
+    /// </summary>
+    public float LongestSide { get; set; } = RasterKey.Largest;
+
     /// <summary>The best raster to be had for a graphic that covers so many pixels. None while its first is being painted.</summary>
     public Raster? Find(Graphic graphic, Vector2 pixels, bool atRest)
     {
+        var longest = MathF.Max(pixels.X, pixels.Y);
+        if (longest > LongestSide) pixels *= LongestSide / longest;
         var key = atRest ? RasterKey.Exact(graphic, pixels) : RasterKey.Rung(graphic, pixels);
         if (!rasters.TryGetValue(key, out var raster))
         {
@@ -145,6 +156,7 @@ sealed class RasterCache : IDisposable
         ref var latest = ref CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _);
         (raster.OtherSize, latest) = (latest, raster);
         PaintedCount++;
+        LongestPainted = Math.Max(LongestPainted, Math.Max(bitmap.Key.X, bitmap.Key.Y));
         return raster;
     }
 

@@ -34,20 +34,21 @@ static class Rasteriser
         var area = AreaOf(key);
         if (area.IsEmpty) return Bitmap.Blank(key);
         if (Canvas.Fits(area)) return (canvas ??= new Canvas()).Paint(key, area);
-        var pixels = ArrayPool<uint>.Shared.Rent(area.Width * area.Height);
-        var used = pixels.AsSpan(0, area.Width * area.Height);
-        used.Clear();
+
+        // Rare and large: a pool would keep it for good, so it goes back to the system at once.
         unsafe
         {
-            fixed (uint* address = used)
+            var address = (uint*)NativeMemory.AllocZeroed((nuint)area.Width * (nuint)area.Height, sizeof(uint));
+            try
             {
-                using var surface = SKSurface.Create(Info(area), (nint)address);
-                Replay(surface.Canvas, key, area);
+                using (var surface = SKSurface.Create(Info(area), (nint)address)) Replay(surface.Canvas, key, area);
+                return Crop(key, area, new ReadOnlySpan<uint>(address, area.Width * area.Height), area.Width);
+            }
+            finally
+            {
+                NativeMemory.Free(address);
             }
         }
-        var bitmap = Crop(key, area, used, area.Width);
-        ArrayPool<uint>.Shared.Return(pixels);
-        return bitmap;
     }
 
     /// <summary>The pixels that may get ink.</summary>
@@ -84,8 +85,7 @@ static class Rasteriser
         }
 
         var ink = new PixelBox(area.X + left - 1, area.Y + bottom - 1, right - left + 3, top - bottom + 3);
-        var cropped = ArrayPool<uint>.Shared.Rent(ink.Width * ink.Height);
-        cropped.AsSpan(0, ink.Width * ink.Height).Clear();
+        var cropped = Bitmap.Allocate(ink.Width * ink.Height);
         for (var y = bottom; y <= top; y++)
             pixels.Slice(y * stride + left, right - left + 1).CopyTo(cropped.AsSpan((y - bottom + 1) * ink.Width + 1));
         if (key.Graphic is not Sprite) return new Bitmap(key, ink, cropped, false);

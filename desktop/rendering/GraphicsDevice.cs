@@ -10,6 +10,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     const int SmallestAtlasSide = 3024;
     const int AtlasSidePerDisplayRow = 3;
 
+    // Of the target's longer side: art bigger than this is mostly beyond the edges.
+    const float LongestRasterPerTargetSide = 2;
+
     readonly GL gl;
     readonly Batcher batcher = new();
     readonly TextureStore textures;
@@ -40,6 +43,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>How many rasters have been painted since the device was made.</summary>
     public int RasterCount => rasters.PaintedCount;
 
+    /// <inheritdoc cref="RasterCache.LongestPainted"/>
+    public int LongestRasterSide => rasters.LongestPainted;
+
     /// <summary>For photographs: waits for art to be painted at its exact size, where play would go on with a stand-in.</summary>
     public bool IsPatient
     {
@@ -67,6 +73,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         (drawing, tessellator.Viewport) = (graphics, new Viewport(list.View, size, snapped: list.Target is null));
+        rasters.LongestSide = MathF.Max(size.X, size.Y) * LongestRasterPerTargetSide;
         batcher.Begin(size);
         foreach (ref readonly var item in list.Items) tessellator.Add(item);
         Flush();

@@ -2,6 +2,8 @@
 /// Art that is opaque hides what lies behind it, and the device leaves that out. These draw a red card behind
 /// something else, through the real renderer, and look at what shows and at how many draw calls it took.
 /// </summary>
+// One renderer at a time: each makes its own context on the thread that runs it.
+[Collection(nameof(OffscreenHost))]
 public sealed class CoverTests : IDisposable
 {
     // A hundred pixels to a unit, on a screen two units wide and one high.

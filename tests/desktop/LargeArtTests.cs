@@ -1,0 +1,43 @@
+/// <summary>Art drawn far larger than the screen, as a flash over the whole view is, through the real renderer.</summary>
+// One renderer at a time: each makes its own context on the thread that runs it.
+[Collection(nameof(OffscreenHost))]
+public sealed class LargeArtTests : IDisposable
+{
+    // A hundred pixels to a unit, on a screen two units wide and one high.
+    static readonly PixelSize Screen = new(200, 100);
+
+    static readonly Picture Art = Picture.Parse("veil.svg", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -50 200 100">
+          <g id="veil"><rect x="-100" y="-50" width="200" height="100" fill="#ff0000"/></g>
+        </svg>
+        """);
+
+    readonly OffscreenHost host = new();
+    readonly Runtime runtime;
+
+    public LargeArtTests()
+    {
+        runtime = host.CreateRuntime(new RuntimeOptions(), Screen);
+        new Node("Camera").Add(new Camera { OrthographicSize = 0.5f, Background = Color.Black });
+    }
+
+    [Fact]
+    public void A_veil_forty_times_the_screen_is_painted_no_larger_than_twice_the_screen_and_still_covers_it()
+    {
+        // Eight thousand pixels across: painted whole, its raster alone would take 128 MB.
+        new Node("Veil") { Scale = new(40, 40) }.AddSprite("Veil", Art.Parts["veil"].Sprite);
+
+        runtime.Frame(1 / 60.0);
+        var picture = host.Photograph(runtime);
+
+        Assert.InRange(host.Device.LongestRasterSide, 1, 2 * Screen.Width);
+        Assert.All(Enumerable.Range(0, Screen.Width * Screen.Height), pixel =>
+            Assert.Equal((255, 0, 0), (picture.Pixels[pixel * 4], picture.Pixels[pixel * 4 + 1], picture.Pixels[pixel * 4 + 2])));
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        host.Dispose();
+    }
+}
