@@ -5,6 +5,9 @@ static partial class GameBenchmark
     const int LaunchCount = 5;
     const double LaunchTimeoutSeconds = 60;
 
+    // The start screen has settled by then: its art is painted and its first collections are over.
+    static readonly TimeSpan StartScreenSeconds = TimeSpan.FromSeconds(10);
+
     internal static IEnumerable<Figure> Launches(TextWriter output)
     {
         var game = GameExecutable();
@@ -20,7 +23,11 @@ static partial class GameBenchmark
         yield return new("process start to the first frame that takes input", $"{median:0.00} s, the median of {LaunchCount}",
             "at most 3 s", median <= 3);
         var resident = starts.Max(start => start.Megabytes);
-        yield return new("resident memory of the game at that frame", $"at most {resident:0} MB", "at most 350 MB", resident <= 350);
+        yield return new($"resident memory of the game after {StartScreenSeconds.TotalSeconds:0} s of the start screen", $"at most {resident:0} MB",
+            $"at most {MostResidentMegabytes} MB", resident <= MostResidentMegabytes);
+        var cores = Percentile(starts.Select(start => start.Cores), 0.5);
+        yield return new("the real window's start screen: processor", $"{cores:0.00} cores, the median of {LaunchCount}; load {Figure.LoadAverage()}",
+            $"at most {MostCoresInMenus}", cores <= MostCoresInMenus);
     }
 
     // The workbench and the game are built side by side, each in a folder of its own named after its project.
@@ -31,8 +38,11 @@ static partial class GameBenchmark
         return Path.Combine(here.Parent!.Parent!.FullName, "Moonfable.App", here.Name, name);
     }
 
-    /// <summary>Starts the real game without a display, in a data folder of its own, and waits for its first frame that takes input.</summary>
-    static (double Seconds, double Megabytes) Launch(string game)
+    /// <summary>
+    /// Starts the real game without a display, in a data folder of its own, and waits for its first frame that takes input;
+    /// then measures the start screen.
+    /// </summary>
+    static (double Seconds, double Megabytes, double Cores) Launch(string game)
     {
         var folder = Directory.CreateTempSubdirectory("moonfable-bench-");
         var start = new ProcessStartInfo(game, ["--data-dir", folder.FullName, "--seed", $"{Seed}"])
@@ -55,9 +65,12 @@ static partial class GameBenchmark
             process.Start();
             process.BeginErrorReadLine();
             process.BeginOutputReadLine();
-            if (!ready.Wait(TimeSpan.FromSeconds(LaunchTimeoutSeconds))) return (double.PositiveInfinity, 0);
+            if (!ready.Wait(TimeSpan.FromSeconds(LaunchTimeoutSeconds))) return (double.PositiveInfinity, 0, double.PositiveInfinity);
             var seconds = watch.Elapsed.TotalSeconds;
-            return (seconds, ResidentMegabytes($"/proc/{process.Id}/status"));
+            var (cpu, wall) = (process.TotalProcessorTime, Stopwatch.StartNew());
+            Thread.Sleep(StartScreenSeconds);
+            var cores = (process.TotalProcessorTime - cpu) / wall.Elapsed;
+            return (seconds, ResidentMegabytes($"/proc/{process.Id}/status"), cores);
         }
         finally
         {

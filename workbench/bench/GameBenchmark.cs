@@ -2,8 +2,10 @@ using System.Diagnostics;
 using Moonfable.Desktop;
 
 /// <summary>
-/// The autopilot plays one seed: drawn at 720x960 through the real renderer, then without a window on one core, and the real
-/// executable is started a few times. Each figure is printed beside its target.
+/// The autopilot plays one seed drawn at 720x960 through the real renderer, at the display's pace: an invulnerable hero at
+/// rest and in play, a mortal one through deaths, continue offers and the menus between runs, and the ending. Then it plays
+/// without a window on one core, and the real executable is started a few times. Each figure is printed beside its target,
+/// each state's on its own, and each timing beside the machine's load and the bare pass of the same run.
 /// </summary>
 static partial class GameBenchmark
 {
@@ -45,15 +47,14 @@ static partial class GameBenchmark
 
     internal static IEnumerable<Figure> PlayWithoutWindow(TextWriter output)
     {
-        // A seed gives the same frames each time, so the least of each leaves out compiling and the machine's other work.
+        // Each play is timed whole, as it ran; the median of them leaves out a play that the machine's other work slowed.
         var plays = OnCores(1, () => Enumerable.Range(0, HeadlessPlays).Select(_ => PlayHeadless()).ToList());
-        var frames = plays.All(play => play.Level == plays[0].Level)
-            ? [.. plays[0].Milliseconds.Select((_, frame) => plays.Min(play => play.Milliseconds[frame]))]
-            : plays[^1].Milliseconds;
-        var speed = GameDriver.FrameSeconds * 1000 / frames.Average();
-        output.WriteLine($"without a window: {frames.Count} frames to level {plays[^1].Level}, the least of {HeadlessPlays} plays;"
-            + $" the last as it ran {GameDriver.FrameSeconds * 1000 / plays[^1].Milliseconds.Average():0} times real time; load average {Figure.LoadAverage()}");
-        yield return new("play without a window, one core", $"{speed:0} times real time", "at least 100", speed >= 100);
+        var speeds = plays.Select(play => GameDriver.FrameSeconds * 1000 / play.Milliseconds.Average()).ToList();
+        var speed = Percentile(speeds, 0.5);
+        output.WriteLine($"without a window: {plays[^1].Milliseconds.Count} frames to level {plays[^1].Level} in each of {HeadlessPlays} plays,"
+            + $" {string.Join(", ", speeds.Select(each => $"{each:0}"))} times real time; load average {Figure.LoadAverage()}");
+        yield return new("play without a window, one core", $"{speed:0} times real time, the median of {HeadlessPlays} plays; load {Figure.LoadAverage()}",
+            "at least 100", speed >= 100);
     }
 
     static (List<double> Milliseconds, int Level) PlayHeadless()
