@@ -35,7 +35,8 @@ static partial class GameBenchmark
         ];
     }
 
-    // Rest, then play and loading, with a hero who cannot die; then restarts, for memory that a restart keeps.
+    // The still start screen, rest in a run, then play and loading, with a hero who cannot die; then restarts, for memory
+    // that a restart keeps.
     static (List<FrameCost> Frames, int FullCollections, List<double> Restarts) InvulnerablePlay(TextWriter output, OffscreenHost host, Dictionary<PlayState, double> resident)
     {
         using var runtime = host.CreateRuntime(Options, Size);
@@ -43,6 +44,9 @@ static partial class GameBenchmark
         play.Driver.Game.CurrentCustomizer.DayCycle = Hours.Night + 0.2;
         // Until the art in view has been painted at its exact size.
         play.Frames(SettlingFrames, piloted: false);
+        var start = Read(play.Frames(RestFrames, piloted: false), resident);
+        play.Driver.Game.StartRun();
+        play.UntilReady().Frames(SettlingFrames, piloted: false);
         var fullCollections = GC.CollectionCount(2);
         var rest = Read(play.Frames(RestFrames, piloted: false), resident);
         var frames = Read(play.Frames(DrawnFrames), resident);
@@ -50,9 +54,9 @@ static partial class GameBenchmark
         var level = World.Instance.LoadingLevel;
         var restarts = new List<double> { ResidentMegabytes() };
         for (var restart = 0; restart < Restarts; restart++) restarts.Add(Restart(play));
-        output.WriteLine($"drawn, invulnerable: {frames.Count} frames of play to level {level}, {rest.Count} at rest, {Restarts} restarts;"
-            + $" load average {Figure.LoadAverage()}");
-        return ([.. rest, .. frames], fullCollections, restarts);
+        output.WriteLine($"drawn, invulnerable: {start.Count} frames of the start screen, {rest.Count} at rest, {frames.Count} of play to level {level},"
+            + $" {Restarts} restarts; load average {Figure.LoadAverage()}");
+        return ([.. start, .. rest, .. frames], fullCollections, restarts);
     }
 
     // A hero who can die, with a few hearts: deaths, continue offers and their ads, the lose screen and the menus between runs.
