@@ -21,8 +21,9 @@ readonly record struct PixelBox(int X, int Y, int Width, int Height)
 /// <param name="Solid">The largest rectangle of wholly opaque pixels, placed like <paramref name="Ink"/>; empty for glyphs.</param>
 readonly record struct Bitmap(RasterKey Key, PixelBox Ink, uint[] Pixels, bool IsTile, PixelBox Solid = default) : IDisposable
 {
-    // Everyday art is pooled, so that painting it makes no garbage. Anything larger is rare, and a pool would keep it for good.
-    const int MostPooledPixels = 1 << 20;
+    // Everyday art is pooled, so that painting it makes no garbage; so is a veil over the screen, which is painted at most
+    // twice its pixels. Anything larger is rare, and a pool would keep it for good.
+    const int MostPooledPixels = 1 << 21;
 
     public static Bitmap Blank(RasterKey key) => new(key, default, [], false);
 

@@ -55,8 +55,8 @@ sealed class RasterCache : IDisposable
 
     public int PaintedCount { get; private set; }
 
-    /// <summary>The longest side of a raster painted so far, in pixels.</summary>
-    public int LongestPainted { get; private set; }
+    /// <summary>The pixels of the largest raster painted so far.</summary>
+    public long MostPixelsPainted { get; private set; }
 
     public void ReadAhead(IEnumerable<Sprite> sprites) => workers.ReadAhead(sprites);
 
@@ -78,16 +78,16 @@ sealed class RasterCache : IDisposable
     public bool IsTile(Graphic graphic) => sizes.TryGetValue(graphic, out var latest) && latest is { IsTile: true };
 
     /// <summary>
-    /// The longest side of any raster. Art that is drawn larger than this is mostly out of sight, and what shows of it is
-    /// magnified: painting it whole would cost hundreds of megabytes for a veil over the screen.
+    /// The most pixels that a raster is asked for. Art that is drawn larger than this is mostly out of sight, and what shows
+    /// of it is magnified: painting it whole would cost hundreds of megabytes for a veil over the screen.
     /// </summary>
-    public float LongestSide { get; set; } = RasterKey.Largest;
+    public float MostPixels { get; set; } = float.MaxValue;
 
     /// <summary>The best raster to be had for a graphic that covers so many pixels. None while its first is being painted.</summary>
     public Raster? Find(Graphic graphic, Vector2 pixels, bool atRest)
     {
-        var longest = MathF.Max(pixels.X, pixels.Y);
-        if (longest > LongestSide) pixels *= LongestSide / longest;
+        var area = pixels.X * pixels.Y;
+        if (area > MostPixels) pixels *= MathF.Sqrt(MostPixels / area);
         var key = atRest ? RasterKey.Exact(graphic, pixels) : RasterKey.Rung(graphic, pixels);
         if (!rasters.TryGetValue(key, out var raster))
         {
@@ -156,7 +156,7 @@ sealed class RasterCache : IDisposable
         ref var latest = ref CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _);
         (raster.OtherSize, latest) = (latest, raster);
         PaintedCount++;
-        LongestPainted = Math.Max(LongestPainted, Math.Max(bitmap.Key.X, bitmap.Key.Y));
+        MostPixelsPainted = Math.Max(MostPixelsPainted, (long)bitmap.Key.X * bitmap.Key.Y);
         return raster;
     }
 

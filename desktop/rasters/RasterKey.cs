@@ -9,7 +9,7 @@ readonly record struct RasterKey(Graphic Graphic, int X, int Y)
     public const float GlyphSpan = 64;
 
     const int Smallest = 8;
-    public const int Largest = 8192;
+    const int Largest = 8192;
 
     // Art that lies between pixels is sampled from a somewhat finer raster, which keeps it sharp. Big art does without.
     const float Oversampling = 1.2f;

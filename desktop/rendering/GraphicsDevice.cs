@@ -10,8 +10,10 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     const int SmallestAtlasSide = 3024;
     const int AtlasSidePerDisplayRow = 3;
 
-    // Of the target's longer side: art bigger than this is mostly beyond the edges.
-    const float LongestRasterPerTargetSide = 2;
+    // Of the target's pixels: art bigger than this is mostly beyond the edges, while a strip of sky as wide as a few
+    // screens keeps all of its own. A small target, such as the light map's, keeps the sizes that suit the screen's.
+    const float MostRasterPixelsPerTargetPixel = 2;
+    const float MostRasterPixelsOnAnyTarget = 1 << 20;
 
     readonly GL gl;
     readonly Batcher batcher = new();
@@ -43,8 +45,8 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>How many rasters have been painted since the device was made.</summary>
     public int RasterCount => rasters.PaintedCount;
 
-    /// <inheritdoc cref="RasterCache.LongestPainted"/>
-    public int LongestRasterSide => rasters.LongestPainted;
+    /// <inheritdoc cref="RasterCache.MostPixelsPainted"/>
+    public long MostRasterPixels => rasters.MostPixelsPainted;
 
     /// <summary>For photographs: waits for art to be painted at its exact size, where play would go on with a stand-in.</summary>
     public bool IsPatient
@@ -73,7 +75,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         (drawing, tessellator.Viewport) = (graphics, new Viewport(list.View, size, snapped: list.Target is null));
-        rasters.LongestSide = MathF.Max(size.X, size.Y) * LongestRasterPerTargetSide;
+        rasters.MostPixels = MathF.Max(size.X * size.Y * MostRasterPixelsPerTargetPixel, MostRasterPixelsOnAnyTarget);
         batcher.Begin(size);
         foreach (ref readonly var item in list.Items) tessellator.Add(item);
         Flush();

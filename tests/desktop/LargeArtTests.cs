@@ -3,8 +3,8 @@
 [Collection(nameof(OffscreenHost))]
 public sealed class LargeArtTests : IDisposable
 {
-    // A hundred pixels to a unit, on a screen two units wide and one high.
-    static readonly PixelSize Screen = new(200, 100);
+    // A hundred pixels to a unit, on a screen twelve units wide and nine high: larger than the least that any target allows.
+    static readonly PixelSize Screen = new(1200, 900);
 
     static readonly Picture Art = Picture.Parse("veil.svg", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -50 200 100">
@@ -18,19 +18,19 @@ public sealed class LargeArtTests : IDisposable
     public LargeArtTests()
     {
         runtime = host.CreateRuntime(new RuntimeOptions(), Screen);
-        new Node("Camera").Add(new Camera { OrthographicSize = 0.5f, Background = Color.Black });
+        new Node("Camera").Add(new Camera { OrthographicSize = 4.5f, Background = Color.Black });
     }
 
     [Fact]
-    public void A_veil_forty_times_the_screen_is_painted_no_larger_than_twice_the_screen_and_still_covers_it()
+    public void A_veil_forty_times_the_screen_is_painted_with_no_more_pixels_than_twice_the_screen_and_still_covers_it()
     {
-        // Eight thousand pixels across: painted whole, its raster alone would take 128 MB.
+        // Eight thousand pixels across, as wide as the art may be painted: its raster alone would take 128 MB.
         new Node("Veil") { Scale = new(40, 40) }.AddSprite("Veil", Art.Parts["veil"].Sprite);
 
         runtime.Frame(1 / 60.0);
         var picture = host.Photograph(runtime);
 
-        Assert.InRange(host.Device.LongestRasterSide, 1, 2 * Screen.Width);
+        Assert.InRange(host.Device.MostRasterPixels, 1, 2 * Screen.Width * Screen.Height);
         Assert.All(Enumerable.Range(0, Screen.Width * Screen.Height), pixel =>
             Assert.Equal((255, 0, 0), (picture.Pixels[pixel * 4], picture.Pixels[pixel * 4 + 1], picture.Pixels[pixel * 4 + 2])));
     }
