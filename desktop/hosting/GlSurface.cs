@@ -11,6 +11,7 @@ sealed unsafe class GlSurface : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_GLContextState* context;
+    readonly HeapTrimmer trimmer = new();
 
     /// <summary>Call <see cref="StartVideo"/> first.</summary>
     public GlSurface(string title, PixelSize size, int displayHeight)
@@ -56,6 +57,7 @@ sealed unsafe class GlSurface : IDisposable
 
     public void Dispose()
     {
+        trimmer.Dispose();
         Device.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Window);
