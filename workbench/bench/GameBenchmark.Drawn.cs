@@ -7,6 +7,10 @@ static partial class GameBenchmark
     const int WarmUpFrames = 30;
     const int SettlingFrames = 5 * 60;
     const int MortalFrames = 4 * 60 * 60;
+
+    // A fair player on the first levels lives for many minutes; a blow this often brings deaths, offers and the lose screen
+    // within the play.
+    const int FramesBetweenBlows = 15 * 60;
     const int EndingFrames = 3 * 60 * 60;
     const int FramesBetweenMemoryReadings = 30;
     const double FrameBudgetMilliseconds = 1000 / 60.0;
@@ -71,6 +75,7 @@ static partial class GameBenchmark
             frames.Add(play.Frame());
             lost |= deaths > 0 && frames[^1].State == PlayState.Menus;
             if (Game.Instance.Digger is not { } hero) continue;
+            if (frames.Count % FramesBetweenBlows == 0 && frames[^1].State == PlayState.Play) hero.OnHit(Vector3.UnitY, hero, null);
             if (hero.IsDead && !wasDead) deaths++;
             if (hero.SavedTime != saved) (continues, saved) = (continues + 1, hero.SavedTime);
             wasDead = hero.IsDead;
