@@ -75,7 +75,7 @@ static partial class GameBenchmark
             frames.Add(play.Frame());
             lost |= deaths > 0 && frames[^1].State == PlayState.Menus;
             if (Game.Instance.Digger is not { } hero) continue;
-            if (frames.Count % FramesBetweenBlows == 0 && frames[^1].State == PlayState.Play) hero.OnHit(Vector3.UnitY, hero, null);
+            if (frames.Count % FramesBetweenBlows == 0 && frames[^1].State == PlayState.Play) Strike(hero);
             if (hero.IsDead && !wasDead) deaths++;
             if (hero.SavedTime != saved) (continues, saved) = (continues + 1, hero.SavedTime);
             wasDead = hero.IsDead;
@@ -85,6 +85,9 @@ static partial class GameBenchmark
         if (deaths == 0 || continues == 0) throw new InvalidOperationException($"The mortal play met {deaths} deaths and took {continues} continues: it measured no offer.");
         return frames;
     }
+
+    // From the side, as a pig's charge comes: her boots turn blows from below, and a shield those from behind.
+    static void Strike(Digger hero) => hero.OnHit(hero.LookDirection is { X: not 0 } facing ? -facing : Vector3.UnitX, hero, null);
 
     // The fight with the final dragon and what follows it, with a hero who cannot die.
     static List<FrameCost> Ending(TextWriter output, OffscreenHost host, Dictionary<PlayState, double> resident)
