@@ -27,6 +27,6 @@ static class PlayStates
 
     // What stays on screen in play is no menu.
     static bool IsMenu(GuiView view) => view.Visible && view is not (InGameStatsView or PauseButtonView or ComboView or InGameMissionCompleteView
-        or AchievementNoticeView or InGameStoreItemView or ItemGetView or MissionText) && view != Gui.Views.FPSView && view != Gui.Views.TutorialView
+        or AchievementNoticeView or InGameStoreItemView or ItemGetView or ItemsView or MissionText) && view != Gui.Views.FPSView && view != Gui.Views.TutorialView
         && view != Gui.Views.LoadingView;
 }
