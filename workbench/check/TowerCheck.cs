@@ -10,7 +10,8 @@ public static class TowerCheck
     public sealed record Outcome(int Towers, ulong FirstSeed, int Sections, IReadOnlyList<string> Problems);
 
     /// <summary>Tower k is built from seed <paramref name="firstSeed"/> + k, whichever thread builds it, so that any tower can be built again alone.</summary>
-    public static Outcome Run(int towers, int threads, ulong firstSeed = 1)
+    /// <param name="inspect">Also shown each tower, on the thread that built it.</param>
+    public static Outcome Run(int towers, int threads, ulong firstSeed = 1, Action<IReadOnlyList<TileMap>>? inspect = null)
     {
         var (problems, next, sections) = (new List<string>(), -1, 0);
         var workers = Enumerable.Range(0, Math.Max(1, threads)).Select(worker => new Thread(() =>
@@ -27,6 +28,7 @@ public static class TowerCheck
                 var seed = firstSeed + (ulong)tower;
                 var built = Build(game, seed);
                 Interlocked.Add(ref sections, built.Count);
+                inspect?.Invoke(built);
                 found.AddRange(Problems(built, game.Hero));
                 lock (problems) problems.AddRange(found.Select(problem => $"tower {seed}: {problem}"));
                 found.Clear();

@@ -17,6 +17,17 @@ sealed class CheckCommand : Command
         DefaultValueFactory = _ => 1,
     };
 
+    readonly Option<bool> missions = new("--missions")
+    {
+        Description = "Also shows, for each mission, its target beside the most that one run could count: what the towers hold, or what fair runs counted.",
+    };
+
+    readonly Option<int> runs = new("--runs")
+    {
+        Description = "With --missions, how many runs a fair player plays; as many as towers unless given.",
+        HelpName = "N",
+    };
+
     readonly Option<int> threads = new("--threads")
     {
         Description = "How many towers are built side by side.",
@@ -26,15 +37,24 @@ sealed class CheckCommand : Command
 
     public CheckCommand() : base("check", "Loads all content, and names the file and line of each mistake.")
     {
-        foreach (var option in (Option[])[legend, towers, seed, threads]) Add(option);
+        foreach (var option in (Option[])[legend, towers, seed, missions, runs, threads]) Add(option);
         Validators.Add(given =>
         {
             if (given.GetValue(towers) < 0) given.AddError("--towers must be a number from 0 up.");
+            if (given.GetValue(runs) < 0) given.AddError("--runs must be a number from 0 up.");
+            if (given.GetValue(missions) && given.GetValue(towers) == 0) given.AddError("--missions needs --towers, to count what towers hold.");
         });
         SetAction(given => given.GetValue(legend) ? PrintLegend() : Check(given));
     }
 
-    int Check(ParseResult given) => Math.Max(CheckContent(), CheckTowers(given.GetValue(towers), given.GetValue(seed), given.GetValue(threads)));
+    int Check(ParseResult given)
+    {
+        var (count, first, side) = (given.GetValue(towers), given.GetValue(seed), given.GetValue(threads));
+        if (!given.GetValue(missions)) return Math.Max(CheckContent(), CheckTowers(count, first, side));
+        var census = new MissionCensus();
+        var content = Math.Max(CheckContent(), CheckTowers(count, first, side, census.Take));
+        return Math.Max(content, CheckMissions(census, given.GetResult(runs) is null ? count : given.GetValue(runs), side));
+    }
 
     static int CheckContent()
     {
@@ -46,17 +66,37 @@ sealed class CheckCommand : Command
         return problems.Count > 0 ? 1 : 0;
     }
 
-    static int CheckTowers(int count, ulong firstSeed, int threads)
+    static int CheckTowers(int count, ulong firstSeed, int threads, Action<IReadOnlyList<TileMap>>? inspect = null)
     {
         if (count == 0) return 0;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var outcome = TowerCheck.Run(count, threads, firstSeed);
+        var outcome = TowerCheck.Run(count, threads, firstSeed, inspect);
         TowerCheck.Print(outcome, Console.Error);
         var seconds = clock.Elapsed.TotalSeconds;
         Console.WriteLine(outcome.Problems.Count > 0
             ? $"{outcome.Problems.Count} problems in {outcome.Towers} towers from seed {outcome.FirstSeed}."
             : $"No dead end nor level short of coins in {outcome.Towers} towers from seed {outcome.FirstSeed}, of {outcome.Sections} sections, built in {seconds:0} s.");
         return outcome.Problems.Count > 0 ? 1 : 0;
+    }
+
+    static int CheckMissions(MissionCensus census, int runs, int threads)
+    {
+        var (played, faults) = (new List<RunRecord>(), new List<string>());
+        var seeds = (runs + Playtest.MortalRuns - 1) / Playtest.MortalRuns;
+        Parallel.For(1, seeds + 1, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, seed =>
+        {
+            using var session = new Playtest((ulong)seed, mortal: true);
+            session.Finish();
+            lock (played)
+            {
+                played.AddRange(session.Logbook.Runs);
+                faults.AddRange(session.Faults);
+            }
+        });
+        var outcome = MissionCheck.Judge(census.Sets, census.Towers, played);
+        foreach (var fault in faults) Console.Error.WriteLine(fault);
+        MissionCheck.Print(outcome);
+        return outcome.Completable < outcome.Rows.Count || outcome.Problems.Count > 0 || faults.Count > 0 ? 1 : 0;
     }
 
     static int PrintLegend()

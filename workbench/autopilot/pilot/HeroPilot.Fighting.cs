@@ -22,6 +22,28 @@ sealed partial class HeroPilot
         _ => false,
     };
 
+    // Falling onto an enemy, she swings down as it comes within reach of her hammer, and so kills it in the air rather than
+    // landing on it. She times the swing by the look of her fall, and misses by as much as a player would.
+    void StrikeInFlight(Digger hero)
+    {
+        const float Misjudgement = 0.04f;
+        if (careless || hero.Walker.AirControl || hero.Walker.Velocity.Y >= 0) return;
+        sight.Look(hero);
+        var row = 1;
+        while (row <= Sight.RowsBelow && sight[sight.HeroColumn, row] is null or Coin) row++;
+        if (sight[sight.HeroColumn, row] is not Enemy) return;
+
+        // Her hammer reaches the cell below hers, and she enters a row as she passes the centre of the one above it.
+        var delay = Draw(Anticipation);
+        var seconds = delay * Runtime.Current.Clock.TimeScale;
+        var then = hero.Position.Y + hero.Walker.Velocity.Y * seconds + Runtime.Current.Physics.Gravity.Y / 2 * seconds * seconds;
+        var centre = World.Instance.GetPositionFromCoord(hero.Coord).Y;
+        var rowsFallen = then < centre ? (int)MathF.Floor(centre - then) + 1 : 0;
+        if (rowsFallen != row - 1) return;
+        var late = Math.Max(0, delay + whims.Range(-Misjudgement, Misjudgement));
+        Press(Key.Down, (late, late));
+    }
+
     bool TryFightOverhead() => !careless && sight[sight.HeroColumn, -1] is Enemy && Press(Key.Up, Reaction);
 
     bool TryBomb()

@@ -40,6 +40,7 @@ sealed partial class HeroPilot
     public void Steer(Digger hero)
     {
         justLanded |= !hero.Walker.IsGrounded;
+        if (!hero.Walker.IsGrounded) StrikeInFlight(hero);
         if (!hero.Walker.IsGrounded || hero.Walker.Velocity.X != 0 || fingers.Now < nextGlance) return;
         if (justLanded && whims.Value() < PonderChance) ponderUntil = fingers.Now + Draw(Pondering);
 

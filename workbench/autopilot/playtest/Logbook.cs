@@ -29,7 +29,8 @@ public sealed class Logbook
     public double Seconds { get; set; }
 }
 
-public sealed record RunRecord(int DeepestLevel, bool Escaped);
+/// <param name="Counted">How many events of each mission type the run counted, as its missions count them from its start.</param>
+public sealed record RunRecord(int DeepestLevel, bool Escaped, IReadOnlyDictionary<MissionType, int> Counted);
 
 public sealed record Death(int Level, string Layout, string Killer);
 

@@ -6,6 +6,7 @@ sealed class Observer(Clock clock)
     TileMap? section;
     LevelRecord? level;
     List<StoreCube> wares = [];
+    Dictionary<MissionType, int> counted = [];
     string lastBlow = "";
     bool wasDead;
     bool offerShown;
@@ -36,7 +37,11 @@ sealed class Observer(Clock clock)
         missions = manager;
         if (Logbook.MissionsOfTheSets.Count == 0)
             Logbook.MissionsOfTheSets.AddRange(manager.MissionDef.SelectMany(set => set.Missions).Select(status => status.Mission.Type).Distinct());
-        manager.Reported += type => Logbook.MissionEvents.Add(type);
+        manager.Reported += type =>
+        {
+            Logbook.MissionEvents.Add(type);
+            counted[type] = counted.GetValueOrDefault(type) + 1;
+        };
     }
 
     void Follow(Digger newHero)
@@ -48,8 +53,9 @@ sealed class Observer(Clock clock)
     void EndRun(LevelRecord last)
     {
         last.Passed = !wasDead;
-        Logbook.Runs.Add(new(last.Level, Escaped: section.Exists() && section.Node.GetBelow<FinalDragon>(includeInactive: true) is { IsDead: true }));
-        (level, progressTime) = (null, clock.RealTime);
+        var escaped = section.Exists() && section.Node.GetBelow<FinalDragon>(includeInactive: true) is { IsDead: true };
+        Logbook.Runs.Add(new(last.Level, escaped, counted));
+        (level, progressTime, counted) = (null, clock.RealTime, []);
     }
 
     void WatchPlace(Digger playing)
