@@ -82,10 +82,11 @@ sealed class CheckCommand : Command
     static int CheckMissions(MissionCensus census, int runs, int threads)
     {
         var (played, faults) = (new List<RunRecord>(), new List<string>());
-        var seeds = (runs + Playtest.MortalRuns - 1) / Playtest.MortalRuns;
+        // Each seed's player starts at a mission level of her own, in turn, so that every set is played for.
+        var (seeds, sets) = ((runs + Playtest.MortalRuns - 1) / Playtest.MortalRuns, census.Sets.Count);
         Parallel.For(1, seeds + 1, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, seed =>
         {
-            using var session = new Playtest((ulong)seed, mortal: true);
+            using var session = new Playtest((ulong)seed, mortal: true, missionLevel: (seed - 1) % sets + 1);
             session.Finish();
             lock (played)
             {

@@ -18,6 +18,7 @@ sealed partial class HeroPilot
     bool TryFight(int side) => sight[sight.HeroColumn + side, 0] switch
     {
         Fireball arrow when Dangers.HeadingOf(arrow) == -side && !careless => Press(Toward(side), justLanded ? Reaction : Anticipation),
+        Enemy when aims.SparesEnemies => false,
         (Enemy or SquashFollowCube) when !careless => Press(Toward(side), Reaction),
         _ => false,
     };
@@ -44,14 +45,14 @@ sealed partial class HeroPilot
         Press(Key.Down, (late, late));
     }
 
-    bool TryFightOverhead() => !careless && sight[sight.HeroColumn, -1] is Enemy && Press(Key.Up, Reaction);
+    bool TryFightOverhead() => !careless && !aims.SparesEnemies && sight[sight.HeroColumn, -1] is Enemy && Press(Key.Up, Reaction);
 
     bool TryBomb()
     {
         var foes = 0;
         for (var column = sight.HeroColumn - BombReach; column <= sight.HeroColumn + BombReach && Hero.Bombs > 0; column++)
             for (var row = -1; row <= 0; row++)
-                if (sight[column, row] is Enemy or ArrowSource or SquashFollowCube or Spike) foes++;
-        return foes >= FoesWorthABomb && Press(Key.Space, Reaction);
+                if (sight[column, row] is Enemy || (!aims.Bombs && sight[column, row] is ArrowSource or SquashFollowCube or Spike)) foes++;
+        return !aims.SparesEnemies && foes >= (aims.Bombs ? 1 : FoesWorthABomb) && Press(Key.Space, Reaction);
     }
 }

@@ -1,4 +1,5 @@
-// In a store she buys what she fancies of what she can pay for, from below.
+// In a store she buys what she fancies of what she can pay for, from below: first what her missions call for, and never what
+// works against them.
 sealed partial class HeroPilot
 {
     // She leaves a store with her money this often, to have more of it in the next.
@@ -20,11 +21,18 @@ sealed partial class HeroPilot
 
     StoreCube? ChooseWare()
     {
-        var (choice, candidates) = (default(StoreCube), 0);
+        var (choice, candidates, calledFor) = (default(StoreCube), 0, false);
         for (var column = 0; column < Sight.Columns; column++)
-            if (sight[column, -1] is StoreCube cube && cube.BreakableBy(Hero) && whims.Range(0, ++candidates) == 0) choice = cube;
+        {
+            if (sight[column, -1] is not StoreCube cube || !cube.BreakableBy(Hero)) continue;
+            var wanted = aims.Wants(cube.Item?.Name);
+            if (wanted == false) continue;
+            var forMissions = wanted == true;
+            if (forMissions && !calledFor) (candidates, calledFor) = (0, true);
+            if (forMissions == calledFor && whims.Range(0, ++candidates) == 0) choice = cube;
+        }
         if (choice is null || choice.Node.Parent == declinedStore) return null;
-        if (whims.Value() >= SavingChance) return choice;
+        if (calledFor || whims.Value() >= SavingChance) return choice;
         declinedStore = choice.Node.Parent;
         return null;
     }

@@ -22,6 +22,7 @@ sealed partial class HeroPilot
     readonly Sight sight = new();
     readonly Dangers dangers;
     readonly Route route;
+    readonly Aims aims = new();
     bool justLanded;
     double ponderUntil;
     double nextGlance;
@@ -32,7 +33,7 @@ sealed partial class HeroPilot
     {
         (this.fingers, this.temper, this.whims) = (fingers, temper, whims);
         dangers = new(sight);
-        route = new(sight, dangers);
+        route = new(sight, dangers, aims);
     }
 
     Digger Hero => sight.Hero;
@@ -45,6 +46,7 @@ sealed partial class HeroPilot
         if (justLanded && whims.Value() < PonderChance) ponderUntil = fingers.Now + Draw(Pondering);
 
         sight.Look(hero);
+        aims.Read(temper.PlaysForMissions);
         dangers.Assess(careless);
         var isThreatened = dangers[sight.HeroColumn, 0] > 0 || dangers.DragonThreatens;
         route.BeginAfresh(fleeing: isThreatened);
@@ -64,7 +66,7 @@ sealed partial class HeroPilot
         return true;
     }
 
-    bool TryCollect() => sight[sight.HeroColumn, -1] is Coin && Press(Key.Up, Rhythm);
+    bool TryCollect() => !aims.SparesCoins && sight[sight.HeroColumn, -1] is Coin && Press(Key.Up, Rhythm);
 
     void Descend()
     {

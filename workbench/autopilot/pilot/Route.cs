@@ -2,11 +2,15 @@
 /// Weighs the ways to the bottom of the screen, in seconds less what their fireflies are worth. Since the hero cannot climb,
 /// a way is a walk along her row, a drop, and the best way on from where she lands.
 /// </summary>
-sealed class Route(Sight sight, Dangers dangers)
+sealed class Route(Sight sight, Dangers dangers, Aims aims)
 {
     public const float NoWay = 1000;
     const float StepSeconds = 0.35f, SwingSeconds = 0.3f, FightSeconds = 0.5f, ObstructionSeconds = 1.5f;
     const float SecondsACoinIsWorth = 0.06f;
+
+    // What a firefly costs her when her missions want a level without one, and what an enemy is worth or costs when they
+    // want kills or none: enough to go round, or out of her way, but not into danger.
+    const float SparedSeconds = 4, HuntedSeconds = 1.5f;
 
     readonly float?[,] best = new float?[Sight.Columns, Sight.RowsBelow];
     float coinSeconds;
@@ -33,7 +37,17 @@ sealed class Route(Sight sight, Dangers dangers)
         return best[column, row] ??= MathF.Min(Dig(column, row), MathF.Min(Walk(column, row, side: -1), Walk(column, row, side: 1)));
     }
 
-    float Worth(WorldObject? tile) => tile is Coin ? tile.Coins * coinSeconds : 0;
+    float Worth(WorldObject? tile) => tile switch
+    {
+        Coin when aims.SparesCoins => -SparedSeconds,
+        Coin => tile.Coins * coinSeconds,
+        Enemy when aims.SparesEnemies => -SparedSeconds,
+        Enemy when aims.Hunts => HuntedSeconds,
+        _ => 0,
+    };
+
+    // A firefly overhead is hers for a blow upward, if she wants it.
+    float Overhead(WorldObject? tile) => tile is Coin && aims.SparesCoins ? 0 : Worth(tile);
 
     bool HasFloor(int column, int row) => Sight.IsFooting(sight[column, row + 1]);
 
@@ -50,11 +64,11 @@ sealed class Route(Sight sight, Dangers dangers)
         return cheapest;
     }
 
-    float Enter(int column, int row) => StepSeconds - (HasFloor(column, row) ? Worth(sight[column, row - 1]) : 0) + Crumbling(column, row) + sight[column, row] switch
+    float Enter(int column, int row) => StepSeconds - (HasFloor(column, row) ? Overhead(sight[column, row - 1]) : 0) + Crumbling(column, row) + sight[column, row] switch
     {
         null => Sight.Shows(column, row) ? 0 : NoWay,
         Coin coin => SwingSeconds - Worth(coin),
-        Enemy => FightSeconds,
+        Enemy enemy => FightSeconds - Worth(enemy),
         var tile when Sight.IsPassing(tile) => ObstructionSeconds,
         var tile => CanBreak(tile) ? SwingSeconds : NoWay,
     };

@@ -13,16 +13,28 @@ public sealed class Playtest : Session
     readonly Autopilot pilot;
     readonly Observer observer;
 
+    /// <param name="missionLevel">A mortal player who has climbed the mission ladder this far, knows the game, and plays for
+    /// her missions. Otherwise the player is new to the game.</param>
     /// <inheritdoc/>
-    public Playtest(ulong seed, bool mortal, Func<RuntimeOptions, Runtime>? createRuntime = null)
-        : base(new() { Seed = seed }, new() { NewPlayer = true, Save = save => save.SaveMeCoins = mortal ? SavedHearts : 0 }, createRuntime)
+    public Playtest(ulong seed, bool mortal, Func<RuntimeOptions, Runtime>? createRuntime = null, int? missionLevel = null)
+        : base(new() { Seed = seed }, Setup(mortal, missionLevel), createRuntime)
     {
         this.mortal = mortal;
-        pilot = new(Runtime, mortal ? Temper.Fair : Temper.Reckless);
+        pilot = new(Runtime, !mortal ? Temper.Reckless : Temper.Fair with { PlaysForMissions = missionLevel is not null });
         observer = new(Runtime.Clock);
     }
 
     public Logbook Logbook => observer.Logbook;
+
+    static GameSetup Setup(bool mortal, int? missionLevel) => new()
+    {
+        NewPlayer = missionLevel is null,
+        Save = save =>
+        {
+            save.SaveMeCoins = mortal ? SavedHearts : 0;
+            if (missionLevel is { } level) save.MissionLevel = level;
+        },
+    };
 
     public override void Advance(double realSeconds = GameDriver.FrameSeconds)
     {

@@ -1,0 +1,45 @@
+/// <summary>
+/// What the missions still to be done ask of the way she plays, as a player reads them off the mission list. Missions that
+/// ask for levels of a kind (without a coin, without a kill) have the levels from now until they are done, and the missions
+/// that want kills have the rest of the run.
+/// </summary>
+sealed class Aims
+{
+    static readonly MissionType[] Kills =
+    [
+        MissionType.KillEnemy, MissionType.StepOnEnemy, MissionType.KillAllEnemiesInLevel, MissionType.MakeTwoCombo,
+        MissionType.MakeThreeCombo, MissionType.KillWhileFalling, MissionType.KillFromBelow, MissionType.KillEnemiesWithBombs,
+    ];
+
+    readonly HashSet<MissionType> wanted = [];
+
+    /// <summary>She leaves the fireflies alone.</summary>
+    public bool SparesCoins => wanted.Contains(MissionType.PassLevelNoCoins);
+
+    /// <summary>She leaves the enemies alone, and fights only what stands in her way.</summary>
+    public bool SparesEnemies => wanted.Contains(MissionType.Pacifist);
+
+    /// <summary>She goes after enemies.</summary>
+    public bool Hunts => !SparesEnemies && Kills.Any(wanted.Contains);
+
+    public bool Bombs => !SparesEnemies && wanted.Contains(MissionType.KillEnemiesWithBombs);
+
+    public bool Chicken => wanted.Contains(MissionType.ChickenPassLevel) || wanted.Contains(MissionType.EscapeTowerWithChicken);
+
+    /// <summary>True for a ware that her missions call for, false for one that works against them, else none.</summary>
+    public bool? Wants(string? ware) => ware switch
+    {
+        "CoinMagnet" when SparesCoins => false,
+        "BombX1" or "BombX3" when Bombs => true,
+        "Chicken" when Chicken => true,
+        _ => null,
+    };
+
+    /// <summary>Reads the missions again. Without <paramref name="playsForMissions"/> she wants nothing of them.</summary>
+    public void Read(bool playsForMissions)
+    {
+        wanted.Clear();
+        if (!playsForMissions || !MissionManager.HasInstance || MissionManager.Instance.CurrentMissionSet is not { } set) return;
+        foreach (var status in set.Missions.Where(status => !status.Completed)) wanted.Add(status.Mission.Type);
+    }
+}
