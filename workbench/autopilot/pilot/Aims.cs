@@ -24,6 +24,9 @@ sealed class Aims
 
     public bool Bombs => !SparesEnemies && wanted.Contains(MissionType.KillEnemiesWithBombs);
 
+    /// <summary>She lets a gift fall on an enemy.</summary>
+    public bool DropsGifts => wanted.Contains(MissionType.KillEnemyWithGiftBox);
+
     public bool Chicken => wanted.Contains(MissionType.ChickenPassLevel) || wanted.Contains(MissionType.EscapeTowerWithChicken);
 
     /// <summary>True for a ware that her missions call for, false for one that works against them, else none.</summary>

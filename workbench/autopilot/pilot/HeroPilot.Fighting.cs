@@ -13,7 +13,17 @@ sealed partial class HeroPilot
         else if (sight.HeroColumn != DuelColumn) Press(Toward(DuelColumn - sight.HeroColumn), Rhythm);
     }
 
-    bool TryFight() => TryBomb() || TryFight(side: -1) || TryFight(side: 1) || TryFightOverhead();
+    bool TryFight() => TryBomb() || TryFight(side: -1) || TryFight(side: 1) || TryFightOverhead() || TryDropGift(side: -1) || TryDropGift(side: 1);
+
+    // A gift on the floor beside her head falls once that floor is broken, and flattens whatever it lands on.
+    bool TryDropGift(int side)
+    {
+        var column = sight.HeroColumn + side;
+        if (!aims.DropsGifts || sight[column, -1] is not GiftCube || sight[column, 0] is not { } floor || !floor.BreakableBy(Hero)) return false;
+        var row = 1;
+        while (row < Sight.RowsBelow && sight[column, row] is null) row++;
+        return sight[column, row] is Enemy && Press(Toward(side), Rhythm);
+    }
 
     bool TryFight(int side) => sight[sight.HeroColumn + side, 0] switch
     {
@@ -24,24 +34,26 @@ sealed partial class HeroPilot
     };
 
     // Falling onto an enemy, she swings down as it comes within reach of her hammer, and so kills it in the air rather than
-    // landing on it. She times the swing by the look of her fall, and misses by as much as a player would.
+    // landing on it. She times the swing by the look of her fall, as a player times a blow at what she has long seen coming,
+    // and is as far off as a player would be.
     void StrikeInFlight(Digger hero)
     {
-        const float Misjudgement = 0.04f;
+        // A key takes a frame or two to become a blow, and a player who has swung a few times allows for it.
+        const float Misjudgement = 0.04f, Lag = 0.025f;
         if (careless || hero.Walker.AirControl || hero.Walker.Velocity.Y >= 0) return;
         sight.Look(hero);
         var row = 1;
         while (row <= Sight.RowsBelow && sight[sight.HeroColumn, row] is null or Coin) row++;
         if (sight[sight.HeroColumn, row] is not Enemy) return;
 
-        // Her hammer reaches the cell below hers, and she enters a row as she passes the centre of the one above it.
-        var delay = Draw(Anticipation);
-        var seconds = delay * Runtime.Current.Clock.TimeScale;
-        var then = hero.Position.Y + hero.Walker.Velocity.Y * seconds + Runtime.Current.Physics.Gravity.Y / 2 * seconds * seconds;
-        var centre = World.Instance.GetPositionFromCoord(hero.Coord).Y;
-        var rowsFallen = then < centre ? (int)MathF.Floor(centre - then) + 1 : 0;
-        if (rowsFallen != row - 1) return;
-        var late = Math.Max(0, delay + whims.Range(-Misjudgement, Misjudgement));
+        // Her hammer reaches the cell below hers. She is in the row above the enemy from a unit over the centre of that row
+        // until she lands on the enemy, at about that centre: she aims at the middle of that stretch of her fall.
+        var aim = World.Instance.GetPositionFromCoord(hero.Coord).Y - (row - 1) + 0.5f;
+        var (fall, speed, gravity) = (hero.Position.Y - aim, hero.Walker.Velocity.Y, Runtime.Current.Physics.Gravity.Y);
+        var gameSeconds = (speed + MathF.Sqrt(speed * speed - 2 * gravity * fall)) / -gravity;
+        var seconds = gameSeconds / Runtime.Current.Clock.TimeScale - Lag;
+        if (seconds < Anticipation.Least || seconds > Anticipation.Most) return;
+        var late = Math.Max(0, seconds + whims.Range(-Misjudgement, Misjudgement));
         Press(Key.Down, (late, late));
     }
 
