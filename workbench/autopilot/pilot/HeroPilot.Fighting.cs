@@ -47,14 +47,21 @@ sealed partial class HeroPilot
         if (sight[sight.HeroColumn, row] is not Enemy) return;
 
         // Her hammer reaches the cell below hers. She is in the row above the enemy from a unit over the centre of that row
-        // until she lands on the enemy, at about that centre: she aims at the middle of that stretch of her fall.
-        var aim = World.Instance.GetPositionFromCoord(hero.Coord).Y - (row - 1) + 0.5f;
-        var (fall, speed, gravity) = (hero.Position.Y - aim, hero.Walker.Velocity.Y, Runtime.Current.Physics.Gravity.Y);
-        var gameSeconds = (speed + MathF.Sqrt(speed * speed - 2 * gravity * fall)) / -gravity;
-        var seconds = gameSeconds / Runtime.Current.Clock.TimeScale - Lag;
-        if (seconds < Anticipation.Least || seconds > Anticipation.Most) return;
+        // until she lands on the enemy, at about that centre: she aims at the middle of that stretch of her fall, or swings
+        // at once when she sees it too late for that but not too late.
+        var landing = World.Instance.GetPositionFromCoord(hero.Coord).Y - (row - 1);
+        var (middle, last) = (SecondsToFall(hero, landing + 0.5f) - Lag, SecondsToFall(hero, landing) - Lag);
+        var seconds = MathF.Max(middle, Anticipation.Least);
+        if (seconds > Anticipation.Most || seconds > last) return;
         var late = Math.Max(0, seconds + whims.Range(-Misjudgement, Misjudgement));
         Press(Key.Down, (late, late));
+    }
+
+    // Real seconds until her fall takes her down to a height.
+    static float SecondsToFall(Digger hero, float height)
+    {
+        var (fall, speed, gravity) = (hero.Position.Y - height, hero.Walker.Velocity.Y, Runtime.Current.Physics.Gravity.Y);
+        return (speed + MathF.Sqrt(speed * speed - 2 * gravity * fall)) / -gravity / Runtime.Current.Clock.TimeScale;
     }
 
     bool TryFightOverhead() => !careless && !aims.SparesEnemies && sight[sight.HeroColumn, -1] is Enemy && Press(Key.Up, Reaction);
