@@ -77,7 +77,16 @@ sealed partial class HeroPilot
         var waited = (float)(fingers.Now - (waitingSince ??= fingers.Now));
         var here = dangers[sight.HeroColumn, 0] + (dangers.DragonThreatens ? Dangers.Deadly / 2 : 0);
         if (cheapest >= Route.NoWay / 2) Fidget(waited);
+        else if (choice == Key.Down && WaitsForPrey(waited)) return;
         else if (cheapest < route.From(sight.HeroColumn, 0) + here + Impatience * (waited + GlanceSeconds)) Move(choice, here > 0 ? Reaction : Rhythm);
+    }
+
+    // Out for kills, she lets an enemy under the floor that she is about to dig through walk beneath her first, for a while.
+    bool WaitsForPrey(float waited)
+    {
+        const float PatienceSeconds = 3;
+        if (!aims.Hunts || waited > PatienceSeconds || sight[sight.HeroColumn, 2] is not null) return false;
+        return sight[sight.HeroColumn - 1, 2] is Enemy || sight[sight.HeroColumn + 1, 2] is Enemy;
     }
 
     // What is only passing through is waited for.
