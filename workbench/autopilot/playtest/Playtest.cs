@@ -32,7 +32,9 @@ public sealed class Playtest : Session
         Save = save =>
         {
             save.SaveMeCoins = mortal ? SavedHearts : 0;
-            if (missionLevel is { } level) save.MissionLevel = level;
+            if (missionLevel is not { } level) return;
+            // She comes back day after day, so a gift waits for her at the top of the tower.
+            (save.MissionLevel, save.PlaceGift) = (level, true);
         },
     };
 
