@@ -32,7 +32,8 @@ sealed class Aims
     /// <summary>True for a ware that her missions call for, false for one that works against them, else none.</summary>
     public bool? Wants(string? ware) => ware switch
     {
-        "CoinMagnet" when SparesCoins => false,
+        // A magnet pulls fireflies to her, and heavy boots break what she lands beside.
+        "CoinMagnet" or "HeavyBoots" when SparesCoins => false,
         "BombX1" or "BombX3" when Bombs => true,
         "Chicken" when Chicken => true,
         _ => null,

@@ -72,6 +72,7 @@ sealed partial class HeroPilot
         for (var column = sight.HeroColumn - BombReach; column <= sight.HeroColumn + BombReach && Hero.Bombs > 0; column++)
             for (var row = -1; row <= 0; row++)
                 if (sight[column, row] is Enemy || (!aims.Bombs && sight[column, row] is ArrowSource or SquashFollowCube or Spike)) foes++;
-        return !aims.SparesEnemies && foes >= (aims.Bombs ? 1 : FoesWorthABomb) && Press(Key.Space, Reaction);
+        // A blast takes the fireflies round it as well.
+        return !aims.SparesEnemies && !aims.SparesCoins && foes >= (aims.Bombs ? 1 : FoesWorthABomb) && Press(Key.Space, Reaction);
     }
 }
