@@ -10,7 +10,7 @@ sealed class Route(Sight sight, Dangers dangers, Aims aims)
 
     // What a firefly costs her when her missions want a level without one, and what an enemy is worth or costs when they
     // want kills or none: enough to go round, or out of her way, but not into danger.
-    const float SparedSeconds = 4, HuntedSeconds = 1.5f;
+    const float SparedSeconds = 4, HuntedSeconds = 3;
 
     readonly float?[,] best = new float?[Sight.Columns, Sight.RowsBelow];
     float coinSeconds;
