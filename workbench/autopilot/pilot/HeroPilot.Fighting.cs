@@ -40,7 +40,7 @@ sealed partial class HeroPilot
     {
         // A key takes a frame or two to become a blow, and a player who has swung a few times allows for it.
         const float Misjudgement = 0.04f, Lag = 0.025f;
-        if (careless || hero.Walker.AirControl || hero.Walker.Velocity.Y >= 0) return;
+        if (careless || hero.Walker.Velocity.Y >= 0) return;
         sight.Look(hero);
         var row = 1;
         while (row <= Sight.RowsBelow && sight[sight.HeroColumn, row] is null or Coin) row++;
