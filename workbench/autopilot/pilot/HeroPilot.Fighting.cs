@@ -13,17 +13,30 @@ sealed partial class HeroPilot
         else if (sight.HeroColumn != DuelColumn) Press(Toward(DuelColumn - sight.HeroColumn), Rhythm);
     }
 
+    (GiftCube Gift, double Since)? giftAwaited;
+
     bool TryFight() => TryBomb() || TryFight(side: -1) || TryFight(side: 1) || TryFightOverhead() || TryDropGift(side: -1) || TryDropGift(side: 1);
 
-    // A gift on the floor beside her head falls once that floor is broken, and flattens whatever it lands on.
+    // A gift on the floor beside her head falls once that floor is broken, and flattens whatever it lands on. She breaks
+    // it as an enemy walks in under the gift, or stands there, and waits a while for one to; then she lets the gift land.
     bool TryDropGift(int side)
     {
+        const double PatienceSeconds = 6;
+        if (!aims.DropsGifts) return false;
         var column = sight.HeroColumn + side;
-        if (!aims.DropsGifts || sight[column, -1] is not GiftCube || sight[column, 0] is not { } floor || !floor.BreakableBy(Hero)) return false;
-        var row = 1;
-        while (row < Sight.RowsBelow && sight[column, row] is null) row++;
-        return sight[column, row] is Enemy && Press(Toward(side), Rhythm);
+        for (var row = 0; row <= Sight.RowsBelow; row++)
+            if (sight[column, row] is GiftCube { Walker.IsGrounded: false }) return true;
+        if (sight[column, -1] is not GiftCube gift || sight[column, 0] is not { } floor || !floor.BreakableBy(Hero)) return false;
+        var below = 1;
+        while (below < Sight.RowsBelow && sight[column, below] is null) below++;
+        if (sight[column, below] is Enemy and not PacingEnemy || IsComingUnder(column, below)) return Press(Toward(side), Rhythm);
+        if (giftAwaited?.Gift != gift) giftAwaited = (gift, fingers.Now);
+        return fingers.Now - giftAwaited.Value.Since < PatienceSeconds;
     }
+
+    // The gift takes about as long to come down as a walker takes to cross a cell.
+    bool IsComingUnder(int column, int row) =>
+        sight[column - 1, row] is PacingEnemy { Direction.X: > 0 } || sight[column + 1, row] is PacingEnemy { Direction.X: < 0 };
 
     bool TryFight(int side) => sight[sight.HeroColumn + side, 0] switch
     {

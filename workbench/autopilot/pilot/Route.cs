@@ -51,7 +51,8 @@ sealed class Route(Sight sight, Dangers dangers, Aims aims)
 
     bool HasFloor(int column, int row) => Sight.IsFooting(sight[column, row + 1]);
 
-    bool CanBreak(WorldObject tile) => tile is not StoreCube && tile.BreakableBy(sight.Hero);
+    // A gift that her missions want dropped on an enemy is not to be opened.
+    bool CanBreak(WorldObject tile) => tile is not StoreCube && !(tile is GiftCube && aims.DropsGifts) && tile.BreakableBy(sight.Hero);
 
     float Walk(int column, int row, int side)
     {
