@@ -22,6 +22,9 @@ sealed class Aims
     /// <summary>She goes after enemies.</summary>
     public bool Hunts => !SparesEnemies && Kills.Any(wanted.Contains);
 
+    /// <summary>She knocks back crushers' heads.</summary>
+    public bool BatsCrushers => wanted.Contains(MissionType.HitBackThwomp);
+
     public bool Bombs => !SparesEnemies && wanted.Contains(MissionType.KillEnemiesWithBombs);
 
     /// <summary>She lets a gift fall on an enemy.</summary>

@@ -41,6 +41,8 @@ sealed partial class HeroPilot
     bool TryFight(int side) => sight[sight.HeroColumn + side, 0] switch
     {
         Fireball arrow when Dangers.HeadingOf(arrow) == -side && !careless => Press(Toward(side), justLanded ? Reaction : Anticipation),
+        // A crusher's head that comes at her is knocked back by a blow against it.
+        Thwomp head when aims.BatsCrushers && head.Source.Direction.X == -side => Press(Toward(side), Reaction),
         Enemy when aims.SparesEnemies => false,
         (Enemy or SquashFollowCube) when !careless => Press(Toward(side), Reaction),
         _ => false,
@@ -77,7 +79,12 @@ sealed partial class HeroPilot
         return (speed + MathF.Sqrt(speed * speed - 2 * gravity * fall)) / -gravity / Runtime.Current.Clock.TimeScale;
     }
 
-    bool TryFightOverhead() => !careless && !aims.SparesEnemies && sight[sight.HeroColumn, -1] is Enemy && Press(Key.Up, Reaction);
+    bool TryFightOverhead() => !careless && sight[sight.HeroColumn, -1] switch
+    {
+        Thwomp head when aims.BatsCrushers && head.Source.Direction.Y < 0 => Press(Key.Up, Reaction),
+        Enemy when !aims.SparesEnemies => Press(Key.Up, Reaction),
+        _ => false,
+    };
 
     bool TryBomb()
     {
