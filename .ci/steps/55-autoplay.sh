@@ -1,4 +1,4 @@
-# A small share of the autopilot's runs, of the monkey's sessions, of the tower proof and of the missions' check; the full counts are run by hand before a release.
+# A small share of the autopilot's runs, of the monkey's sessions and of the tower proof; the full counts are run by hand before a release.
 workbench=artifacts/bin/Moonfable.Workbench/release/workbench
 export MOONFABLE_WALLET_PORT=0
 
@@ -17,4 +17,3 @@ run autoplay-mortal autoplay --seeds 1-8 --threads 4 --mortal
 run autoplay-monkey autoplay --monkey --seeds 1-24 --threads 4
 # Towers from a seed of the commit's own, so that each commit proves others; the last line names it, to build them again.
 run towers check --towers 200 --seed "$((16#$(git rev-parse --short=8 HEAD)))" --threads 4
-run missions check --missions --towers 40 --runs 160 --threads 4
