@@ -14,6 +14,11 @@ sealed partial class HeroPilot
     // Every second that she has waited for a way to clear makes a worse one so many seconds more welcome.
     const float Impatience = 2;
 
+    // Each time she turns back along one floor, turning back once more costs so many seconds more. A way that looks best
+    // from a step aside may be one she refuses once she stands over it, for the danger seen then; without this she would
+    // pace between the two for ever.
+    const float TurnSeconds = 1;
+
     static readonly Key[] Moves = [Key.Down, Key.Left, Key.Right];
 
     readonly Fingers fingers;
@@ -28,6 +33,7 @@ sealed partial class HeroPilot
     double nextGlance;
     double? waitingSince;
     bool careless;
+    int turns, lastSide;
 
     public HeroPilot(Fingers fingers, Temper temper, Rng whims)
     {
@@ -41,7 +47,11 @@ sealed partial class HeroPilot
     public void Steer(Digger hero)
     {
         justLanded |= !hero.Walker.IsGrounded;
-        if (!hero.Walker.IsGrounded) StrikeInFlight(hero);
+        if (!hero.Walker.IsGrounded)
+        {
+            (turns, lastSide) = (0, 0);
+            StrikeInFlight(hero);
+        }
         if (!hero.Walker.IsGrounded || hero.Walker.Velocity.X != 0 || fingers.Now < nextGlance) return;
         if (justLanded && whims.Value() < PonderChance) ponderUntil = fingers.Now + Draw(Pondering);
 
@@ -72,7 +82,7 @@ sealed partial class HeroPilot
     {
         var (choice, cheapest) = (Key.Down, float.MaxValue);
         foreach (var key in Moves)
-            if (route.By(key) + whims.Range(0, 0.01f) is var cost && cost < cheapest) (choice, cheapest) = (key, cost);
+            if (route.By(key) + Hesitation(key) + whims.Range(0, 0.01f) is var cost && cost < cheapest) (choice, cheapest) = (key, cost);
 
         var waited = (float)(fingers.Now - (waitingSince ??= fingers.Now));
         var here = dangers[sight.HeroColumn, 0] + (dangers.DragonThreatens ? Dangers.Deadly / 2 : 0);
@@ -89,12 +99,26 @@ sealed partial class HeroPilot
         return sight[sight.HeroColumn - 1, 2] is Enemy || sight[sight.HeroColumn + 1, 2] is Enemy;
     }
 
+    static int SideOf(Key key) => key switch { Key.Left => -1, Key.Right => 1, _ => 0 };
+
+    float Hesitation(Key key) => SideOf(key) is not 0 and var side && side == -lastSide ? turns * TurnSeconds : 0;
+
     // What is only passing through is waited for.
     void Move(Key key, (float Least, float Most) delay)
     {
-        var target = key == Key.Down ? sight[sight.HeroColumn, 1] : sight[sight.HeroColumn + (key == Key.Left ? -1 : 1), 0];
-        if (target is null || !Sight.IsPassing(target)) Press(key, delay);
-        else Fidget((float)(fingers.Now - waitingSince!));
+        var side = SideOf(key);
+        var target = key == Key.Down ? sight[sight.HeroColumn, 1] : sight[sight.HeroColumn + side, 0];
+        if (target is not null && Sight.IsPassing(target))
+        {
+            Fidget((float)(fingers.Now - waitingSince!));
+            return;
+        }
+        if (side != 0)
+        {
+            if (side == -lastSide) turns++;
+            lastSide = side;
+        }
+        Press(key, delay);
     }
 
     // With no way in sight, a player tries whatever comes to mind.
