@@ -9,6 +9,8 @@ public sealed class TileParts(TilePieces pieces) : Renderer
     // Relative to the middle, so that no block's piece is covered by its neighbour's.
     const float JointDepth = 0.05f, EdgeDepth = -0.05f, OrnamentDepth = -0.2f;
 
+    // Its own generator: a block's look must never move the draws of the rules, which a seed fixes for a whole run.
+    readonly Rng looks = new(0);
     readonly List<(Sprite Sprite, float Depth)> shown = pieces.Mid is [var first, ..] ? [(first, 0)] : [];
     TileSide initialEmptySides = TileSide.All;
 
@@ -34,8 +36,8 @@ public sealed class TileParts(TilePieces pieces) : Renderer
         if (!BelongsOnTile) return;
         if (initialEmptySides == TileSide.All) initialEmptySides = emptySides;
         ShowMiddle();
-        Random.Reseed(Node.Id);
-        var ornate = Random.Range(0, BlocksPerOrnament) == 0;
+        looks.Reseed(Node.Id);
+        var ornate = looks.Range(0, BlocksPerOrnament) == 0;
         for (var side = TileSide.None; side <= TileSide.All; side++)
         {
             var (edges, ornaments, joints) = pieces.Parts[(int)side];
@@ -62,14 +64,14 @@ public sealed class TileParts(TilePieces pieces) : Renderer
             { Outleft: true } when pieces.MidOutleft.Count > 0 => pieces.MidOutleft,
             _ => pieces.Mid,
         };
-        Random.Reseed(Id);
-        if (choices.Count > 0) shown.Add((Random.Pick(choices), 0));
+        looks.Reseed(Id);
+        if (choices.Count > 0) shown.Add((looks.Pick(choices), 0));
     }
 
     void ShowOne(List<Sprite> choices, TileSide side, float chance, float depth)
     {
         if (choices.Count == 0) return;
-        Random.Reseed(Id + (int)side);
-        if (Random.Value() >= 1 - chance) shown.Add((Random.Pick(choices), depth));
+        looks.Reseed(Id + (int)side);
+        if (looks.Value() >= 1 - chance) shown.Add((looks.Pick(choices), depth));
     }
 }

@@ -87,6 +87,23 @@ public class BlockTests
     }
 
     [Fact]
+    public void A_block_s_look_draws_nothing_from_the_generator_of_the_rules()
+    {
+        using var game = TestGame.On("""
+            #H....#
+            #X=~==#
+            #XXXXX#
+            """);
+        var parts = game.At(4, 1)!.TileParts[0];
+        var rules = game.Runtime.Random.State;
+
+        parts.UpdateSides(TileSide.All, TileSide.None);
+        parts.UpdateSides(TileSide.Left, TileSide.Left);
+
+        Assert.Equal(rules, game.Runtime.Random.State);
+    }
+
+    [Fact]
     public void A_walker_that_stops_before_falls_halts_at_the_edge_and_one_placed_in_the_air_starts_on_the_ground()
     {
         using var game = TestGame.On("""

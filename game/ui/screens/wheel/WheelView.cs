@@ -112,8 +112,8 @@ public sealed class WheelView : GuiView
         if (IsPlayingSequence(Idle)) StopCurrentSequence();
         PlaySingle(Tap);
         Game.Instance.ResetFadeTime();
-        Random.Reseed((long)(Clock.RealTime * 1000));
-        var winner = Random.Pick(currentItems);
+        // The prize is drawn from the moment of the tap, on a generator of its own, so that the run's draws stay as its seed set them.
+        var winner = new Rng((ulong)(Clock.RealTime * 1000)).Pick(currentItems);
         var (start, from) = (Clock.FixedTime, Wheel.Rotation % FullTurn);
         var sweep = ClockwiseToTop(winner) + MathF.Round(StartSpeed * SpinTime / FullTurn) * FullTurn;
         Loop?.Stop();
