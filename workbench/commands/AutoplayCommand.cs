@@ -15,6 +15,12 @@ sealed class AutoplayCommand : Command
 
     readonly Option<bool> mortal = new("--mortal") { Description = $"Plays {Playtest.MortalRuns} runs a seed as a fair player, who can die." };
     readonly Option<bool> monkey = new("--monkey") { Description = $"Sends random input, for {MonkeyTest.SessionSeconds / 60} minutes a seed." };
+    readonly Option<int> missionLevel = new("--mission-level")
+    {
+        Description = "With --mortal, the player has climbed the mission ladder this far and plays for the missions of that set.",
+        HelpName = "N",
+    };
+
     readonly Option<bool> watch = new("--watch") { Description = "Shows the first seed in a window." };
     readonly Option<int> threads = new("--threads")
     {
@@ -25,10 +31,12 @@ sealed class AutoplayCommand : Command
 
     public AutoplayCommand() : base("autoplay", "Plays the real game by its keys, and fails when it gets stuck or a warning or error is logged.")
     {
-        foreach (var option in (Option[])[seeds, mortal, monkey, watch, threads]) Add(option);
+        foreach (var option in (Option[])[seeds, mortal, monkey, missionLevel, watch, threads]) Add(option);
         Validators.Add(given =>
         {
             if (given.GetValue(mortal) && given.GetValue(monkey)) given.AddError("Choose either --mortal or --monkey.");
+            if (given.GetResult(missionLevel) is not null && !given.GetValue(mortal)) given.AddError("--mission-level needs --mortal.");
+            if (given.GetResult(missionLevel) is not null && given.GetValue(missionLevel) < 1) given.AddError("--mission-level must be a number from 1 up.");
         });
         SetAction(given => (given.GetValue(watch) ? Watch(given) : PlayAll(given)) ? 0 : 1);
     }
@@ -53,7 +61,8 @@ sealed class AutoplayCommand : Command
     }
 
     Session Open(ParseResult given, ulong seed, Func<RuntimeOptions, Runtime>? createRuntime = null) =>
-        given.GetValue(monkey) ? new MonkeyTest(seed, createRuntime) : new Playtest(seed, given.GetValue(mortal), createRuntime);
+        given.GetValue(monkey) ? new MonkeyTest(seed, createRuntime)
+        : new Playtest(seed, given.GetValue(mortal), createRuntime, given.GetResult(missionLevel) is null ? null : given.GetValue(missionLevel));
 
     bool Watch(ParseResult given)
     {

@@ -57,13 +57,15 @@ static class Summary
         return table;
     }
 
-    /// <summary>How often each mission of the twenty sets was earned toward, and which never were.</summary>
+    /// <summary>How often each mission of the twenty sets was earned toward, the most in one run, and which never were.</summary>
     static string MissionCensus(IReadOnlyList<Logbook> books)
     {
         var counted = books.SelectMany(book => book.MissionEvents).CountBy(type => type).ToDictionary();
         var wanted = books.SelectMany(book => book.MissionsOfTheSets).Distinct().ToList();
         var never = wanted.Where(type => !counted.ContainsKey(type)).ToList();
-        var tally = string.Join(", ", wanted.Where(counted.ContainsKey).Select(type => $"{type} {counted[type]}"));
+        var runs = books.SelectMany(book => book.Runs).ToList();
+        int MostInARun(MissionType type) => runs.Count == 0 ? 0 : runs.Max(run => run.Counted.GetValueOrDefault(type));
+        var tally = string.Join(", ", wanted.Where(counted.ContainsKey).Select(type => $"{type} {counted[type]} (most {MostInARun(type)} in a run)"));
         return $"Missions counted: {tally}" + (never.Count == 0 ? "" : $"\nMissions never counted: {string.Join(", ", never)}");
     }
 
