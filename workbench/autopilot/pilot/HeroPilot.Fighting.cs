@@ -15,7 +15,66 @@ sealed partial class HeroPilot
 
     (GiftCube Gift, double Since)? giftAwaited;
 
-    bool TryFight() => TryBomb() || TryFight(side: -1) || TryFight(side: 1) || TryFightOverhead() || TryDropGift(side: -1) || TryDropGift(side: 1);
+    bool TryFight() => TryBatBoar() || TryBomb() || TryRam(side: -1) || TryRam(side: 1) || TryFight(side: -1) || TryFight(side: 1)
+        || TryFightOverhead() || TryDropGift(side: -1) || TryDropGift(side: 1);
+
+    // A boar that comes down on her is met with an upward swing: the swing must be under way when it lands on her head, and
+    // its blow must come once the boar is in the cell over hers. She stands her ground while it falls, and times the swing
+    // by the look of its fall, as she times a blow at what she sees coming.
+    bool TryBatBoar()
+    {
+        const float Misjudgement = 0.04f, Lag = 0.02f;
+        if (!aims.BatsBoars || careless) return false;
+        var row = -1;
+        while (row >= -Sight.RowsAbove && sight[sight.HeroColumn, row] is null or Coin) row--;
+        if (sight[sight.HeroColumn, row] is not EnemyFollow { Asleep: false, Walker: { } fall } boar) return TryMeetBoar();
+        if (row == -1 && fall.IsGrounded) return Press(Key.Up, Reaction);
+        if (fall.IsGrounded || fall.Velocity.Y >= 0) return false;
+
+        var top = World.Instance.GetPositionFromCoord(Hero.Coord).Y;
+        var (enters, lands) = (SecondsToFall(boar, top + 2) - Lag, SecondsToFall(boar, top + 1) - Lag);
+        var seconds = (enters - Hero.HitDelay / Runtime.Current.Clock.TimeScale + lands) / 2;
+        // Where the dragon's fire is coming she has no time to wait for it.
+        if (seconds > Anticipation.Most) return !dangers.DragonThreatens;
+        var late = Math.Max(0, seconds + whims.Range(-Misjudgement, Misjudgement));
+        return Press(Key.Up, (late, late));
+    }
+
+    EnemyFollow? boarAwaited;
+    double boarAwaitedSince;
+
+    // A boar awake on a floor above runs at her and over the first edge on its way: she goes to stand under that edge, on
+    // her own floor, and waits a while for it to come down on her.
+    bool TryMeetBoar()
+    {
+        const int Reach = 3;
+        const double PatienceSeconds = 4;
+        for (var row = -2; row >= -Sight.RowsAbove; row--)
+            for (var column = 0; column < Sight.Columns; column++)
+            {
+                if (sight[column, row] is not EnemyFollow { Asleep: false, Walker.IsGrounded: true } boar || column == sight.HeroColumn) continue;
+                var (heading, edge) = (Math.Sign(sight.HeroColumn - column), column);
+                while (Sight.IsFooting(sight[edge, row + 1]) && sight[edge + heading, row] is null or Coin && Sight.Shows(edge + heading, row)) edge += heading;
+                if (Sight.IsFooting(sight[edge, row + 1]) || Math.Abs(edge - sight.HeroColumn) > Reach) continue;
+                var clear = true;
+                for (var below = row + 1; below < 0 && clear; below++) clear = sight[edge, below] is null or Coin;
+                for (var step = sight.HeroColumn; step != edge && clear; step += Math.Sign(edge - sight.HeroColumn))
+                {
+                    var next = step + Math.Sign(edge - sight.HeroColumn);
+                    clear = sight[next, 0] is null or Coin && Sight.IsFooting(sight[next, 1]);
+                }
+                if (!clear) continue;
+                if (boarAwaited != boar) (boarAwaited, boarAwaitedSince) = (boar, fingers.Now);
+                if (fingers.Now - boarAwaitedSince > PatienceSeconds || dangers.DragonThreatens) return false;
+                return edge == sight.HeroColumn || Press(Toward(edge - sight.HeroColumn), Rhythm);
+            }
+        return false;
+    }
+
+    // A wheelbarrow beside her with enemies along the way it would roll is pushed at them.
+    bool TryRam(int side) =>
+        aims.Rams && !careless && sight[sight.HeroColumn + side, 0] is PushCube { Walker.Moving: false }
+        && route.Victims(sight.HeroColumn + side, 0, side) > 0 && Press(Toward(side), Rhythm);
 
     // A gift on the floor beside her head falls once that floor is broken, and flattens whatever it lands on. She breaks
     // it as an enemy walks in under the gift, or stands there, and waits a while for one to; then she lets the gift land.
@@ -72,10 +131,10 @@ sealed partial class HeroPilot
         Press(Key.Down, (late, late));
     }
 
-    // Real seconds until her fall takes her down to a height.
-    static float SecondsToFall(Digger hero, float height)
+    // Real seconds until a fall takes a walker down to a height.
+    static float SecondsToFall(WorldObject faller, float height)
     {
-        var (fall, speed, gravity) = (hero.Position.Y - height, hero.Walker.Velocity.Y, Runtime.Current.Physics.Gravity.Y);
+        var (fall, speed, gravity) = (faller.Position.Y - height, faller.Walker!.Velocity.Y, Runtime.Current.Physics.Gravity.Y);
         return (speed + MathF.Sqrt(speed * speed - 2 * gravity * fall)) / -gravity / Runtime.Current.Clock.TimeScale;
     }
 

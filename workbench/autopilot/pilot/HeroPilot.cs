@@ -87,11 +87,12 @@ sealed partial class HeroPilot
         var waited = (float)(fingers.Now - (waitingSince ??= fingers.Now));
         var here = dangers[sight.HeroColumn, 0] + (dangers.DragonThreatens ? Dangers.Deadly / 2 : 0);
         if (cheapest >= Route.NoWay / 2) Fidget(waited);
-        else if (choice == Key.Down && WaitsForPrey(waited)) return;
+        else if (choice == Key.Down && here == 0 && WaitsForPrey(waited)) return;
         else if (cheapest < route.From(sight.HeroColumn, 0) + here + Impatience * (waited + GlanceSeconds)) Move(choice, here > 0 ? Reaction : Rhythm);
     }
 
-    // Out for kills, she lets an enemy under the floor that she is about to dig through walk beneath her first, for a while.
+    // Out for kills, she lets an enemy under the floor that she is about to dig through walk beneath her first, for a while,
+    // unless she stands in danger.
     bool WaitsForPrey(float waited)
     {
         const float PatienceSeconds = 3;

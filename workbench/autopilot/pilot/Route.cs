@@ -13,13 +13,13 @@ sealed class Route(Sight sight, Dangers dangers, Aims aims)
     const float SparedSeconds = 4, HuntedSeconds = 3;
 
     readonly float?[,] best = new float?[Sight.Columns, Sight.RowsBelow];
-    float coinSeconds;
+    float coinSeconds, huntedSeconds;
 
-    /// <param name="fleeing">Fireflies count for nothing.</param>
+    /// <param name="fleeing">Fireflies count for nothing, and so do the enemies that she hunts.</param>
     public void BeginAfresh(bool fleeing)
     {
         Array.Clear(best);
-        coinSeconds = fleeing ? 0 : SecondsACoinIsWorth;
+        (coinSeconds, huntedSeconds) = fleeing ? (0, 0) : (SecondsACoinIsWorth, HuntedSeconds);
     }
 
     /// <summary>The best way that begins with this key, counting the dangers of its first move.</summary>
@@ -37,12 +37,38 @@ sealed class Route(Sight sight, Dangers dangers, Aims aims)
         return best[column, row] ??= MathF.Min(Dig(column, row), MathF.Min(Walk(column, row, side: -1), Walk(column, row, side: 1)));
     }
 
+    /// <summary>The enemies that a wheelbarrow pushed from its cell toward a side would run over: along its floor, and below
+    /// wherever it rolls off the edge, for as far as she can see.</summary>
+    public int Victims(int column, int row, int side)
+    {
+        var victims = 0;
+        for (var moves = 0; moves < 2 * Sight.Columns + Sight.RowsBelow && Sight.Shows(column, row); moves++)
+        {
+            var (below, ahead) = (sight[column, row + 1], sight[column + side, row]);
+            if (below is null or Coin or Enemy && Sight.Shows(column, row + 1))
+            {
+                victims += below is Enemy ? 1 : 0;
+                row++;
+            }
+            else if (ahead is null or Coin or Enemy && Sight.Shows(column + side, row) && !(below is null or Coin or Enemy))
+            {
+                victims += ahead is Enemy ? 1 : 0;
+                column += side;
+            }
+            else
+            {
+                break;
+            }
+        }
+        return victims;
+    }
+
     float Worth(WorldObject? tile) => tile switch
     {
         Coin when aims.SparesCoins => -SparedSeconds,
         Coin => tile.Coins * coinSeconds,
         Enemy when aims.SparesEnemies => -SparedSeconds,
-        Enemy when aims.Hunts => HuntedSeconds,
+        Enemy when aims.Hunts => huntedSeconds,
         _ => 0,
     };
 
@@ -57,8 +83,12 @@ sealed class Route(Sight sight, Dangers dangers, Aims aims)
     float Walk(int column, int row, int side)
     {
         var (cheapest, spent) = (NoWay, 0f);
-        for (column += side; (spent += Enter(column, row)) < NoWay / 2; column += side)
+        for (column += side; ; column += side)
         {
+            // A wheelbarrow that would run enemies over is where this way ends: she pushes it, and looks again.
+            if (aims.Rams && huntedSeconds > 0 && sight[column, row] is PushCube && Victims(column, row, side) is > 0 and var victims)
+                return MathF.Min(cheapest, spent - huntedSeconds * victims);
+            if ((spent += Enter(column, row)) >= NoWay / 2) break;
             if (!HasFloor(column, row)) return MathF.Min(cheapest, spent + Fall(column, row + 1));
             cheapest = MathF.Min(cheapest, spent + Dig(column, row));
         }
