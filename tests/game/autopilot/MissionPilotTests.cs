@@ -1,13 +1,7 @@
 public class MissionPilotTests
 {
-    // A boar asleep on a ledge, and the hole that it will come down through right over her.
-    const string Ledge = """
-        w......
-        XX.XXXX
-        .......
-        ..H....
-        XXXXXXX
-        """;
+    // A boar asleep on a ledge, and the hole that it will come down through, over her or two steps aside.
+    static string Ledge(int heroColumn) => "w......\nXX.XXXX\n.......\n" + "H".PadLeft(heroColumn + 1, '.').PadRight(7, '.') + "\nXXXXXXX\n";
 
     // A wheelbarrow on a steel ledge, pigs on the floor that it rolls down onto, and a soft floor under her for a way down.
     const string Tumbril = """
@@ -34,13 +28,15 @@ public class MissionPilotTests
 
     static bool InTest(TestGame game, WorldObject tile) => game.World.GetSection(tile.Coord.Section)?.Node.Name == "Test";
 
-    [Fact]
-    public void Out_to_hit_falling_boars_she_waits_under_one_and_swings_up_as_it_lands_on_her()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Out_to_hit_falling_boars_she_waits_under_one_and_swings_up_as_it_lands_on_her(int heroColumn)
     {
         var batted = 0;
         foreach (var seed in Enumerable.Range(1, 6))
         {
-            var (game, pilot, reported) = Play(Ledge, missionLevel: 14, seed);
+            var (game, pilot, reported) = Play(Ledge(heroColumn), missionLevel: 14, seed);
             using (game)
             {
                 var boar = game.All<EnemyFollow>().Single(boar => InTest(game, boar));
