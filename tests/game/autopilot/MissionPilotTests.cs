@@ -28,15 +28,29 @@ public class MissionPilotTests
 
     static bool InTest(TestGame game, WorldObject tile) => game.World.GetSection(tile.Coord.Section)?.Node.Name == "Test";
 
+    // A boar shut in a pen, whose floor is right over her head.
+    const string Pen = """
+        XwX....
+        ===....
+        .H.....
+        XXXXXXX
+        """;
+
     [Theory]
     [InlineData(2)]
     [InlineData(4)]
-    public void Out_to_hit_falling_boars_she_waits_under_one_and_swings_up_as_it_lands_on_her(int heroColumn)
+    public void Out_to_hit_falling_boars_she_waits_under_one_and_swings_up_as_it_lands_on_her(int heroColumn) =>
+        AssertBatsTheBoar(Ledge(heroColumn));
+
+    [Fact]
+    public void Out_to_hit_falling_boars_she_breaks_the_floor_under_one_and_swings_up_as_it_drops() => AssertBatsTheBoar(Pen);
+
+    static void AssertBatsTheBoar(string layout)
     {
         var batted = 0;
         foreach (var seed in Enumerable.Range(1, 6))
         {
-            var (game, pilot, reported) = Play(Ledge(heroColumn), missionLevel: 14, seed);
+            var (game, pilot, reported) = Play(layout, missionLevel: 14, seed);
             using (game)
             {
                 var boar = game.All<EnemyFollow>().Single(boar => InTest(game, boar));

@@ -27,8 +27,9 @@ sealed class Aims
 
     public bool Bombs => !SparesEnemies && wanted.Contains(MissionType.KillEnemiesWithBombs);
 
-    /// <summary>She swings up at a boar that comes down on her, instead of keeping out of its way.</summary>
-    public bool BatsBoars => wanted.Contains(MissionType.HitFallingWildPig);
+    /// <summary>She swings up at a boar that comes down on her, instead of keeping out of its way: it counts as hit while
+    /// falling, and as killed from below.</summary>
+    public bool BatsBoars => wanted.Contains(MissionType.HitFallingWildPig) || (!SparesEnemies && wanted.Contains(MissionType.KillFromBelow));
 
     /// <summary>She rolls a wheelbarrow into the enemies along its way: each it runs over is hers, and three at a go make a combo.</summary>
     public bool Rams => !SparesEnemies && (wanted.Contains(MissionType.RunOverEnemy) || wanted.Contains(MissionType.MakeThreeCombo));

@@ -27,7 +27,7 @@ sealed partial class HeroPilot
         if (!aims.BatsBoars || careless) return false;
         var row = -1;
         while (row >= -Sight.RowsAbove && sight[sight.HeroColumn, row] is null or Coin) row--;
-        if (sight[sight.HeroColumn, row] is not EnemyFollow { Asleep: false, Walker: { } fall } boar) return TryMeetBoar();
+        if (sight[sight.HeroColumn, row] is not EnemyFollow { Asleep: false, Walker: { } fall } boar) return TryDropBoar() || TryMeetBoar();
         if (row == -1 && fall.IsGrounded) return Press(Key.Up, Reaction);
         if (fall.IsGrounded || fall.Velocity.Y >= 0) return false;
 
@@ -38,6 +38,19 @@ sealed partial class HeroPilot
         if (seconds > Anticipation.Most) return !dangers.DragonThreatens;
         var late = Math.Max(0, seconds + whims.Range(-Misjudgement, Misjudgement));
         return Press(Key.Up, (late, late));
+    }
+
+    bool secondTap;
+
+    // A boar on the floor right over her head comes down on her once she breaks that floor: the first swing up breaks it,
+    // and a second, close behind, is under way as the boar lands.
+    bool TryDropBoar()
+    {
+        if (sight[sight.HeroColumn, -2] is not EnemyFollow { Walker.IsGrounded: true }
+            || sight[sight.HeroColumn, -1] is not { } floor || floor is Enemy || !floor.BreakableBy(Hero)) return secondTap = false;
+        Press(Key.Up, secondTap ? DoubleTap : Rhythm);
+        secondTap = !secondTap;
+        return true;
     }
 
     EnemyFollow? boarAwaited;

@@ -4,6 +4,9 @@ sealed partial class HeroPilot
     // Real seconds from a decision to its key: for a surprise, for the next of a series, and for something long seen coming.
     static readonly (float Least, float Most) Reaction = (0.2f, 0.34f), Rhythm = (0.08f, 0.2f), Anticipation = (0.02f, 0.2f);
 
+    // A second press of a key, close on the first.
+    static readonly (float Least, float Most) DoubleTap = (0.02f, 0.08f);
+
     // Now and then a player stops to take in a new floor.
     const float PonderChance = 0.12f;
     static readonly (float Least, float Most) Pondering = (0.5f, 2.2f);

@@ -27,7 +27,9 @@ sealed class Route(Sight sight, Dangers dangers, Aims aims)
     {
         var column = sight.HeroColumn;
         if (key == Key.Down) return Dig(column, 0, imminent: true);
-        var next = column + (key == Key.Left ? -1 : 1);
+        var (side, next) = key == Key.Left ? (-1, column - 1) : (1, column + 1);
+        // A hammer that reaches two cells hits the companion there rather than let her step toward it.
+        if (sight.Hero.HitDistance >= 1 && sight[next, 0] is null && sight.Hero.Neighbour(new(2 * side, 0)) is { IsCompanion: true }) return NoWay;
         return Enter(next, 0) + dangers[next, 0] + (HasFloor(next, 0) ? From(next, 0) : Fall(next, 1, imminent: true));
     }
 
