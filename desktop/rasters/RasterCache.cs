@@ -8,6 +8,11 @@ namespace Moonfable.Desktop;
 /// The rasters on the graphics processor. A missing one is painted on the spot while the frame can afford it, and
 /// otherwise in the background, with another size of the same graphic standing in.
 /// </summary>
+/// <remarks>
+/// Once something has been drawn from the atlas in a frame, changing the atlas makes a driver that draws in software
+/// finish all of that first, and wait for it. So a missing raster painted after that is shown from a holding page, and
+/// moves into the atlas when the next frame begins; a better size of one that has a stand-in waits for that frame.
+/// </remarks>
 sealed class RasterCache : IDisposable
 {
     // How long a size must hold before it is worth a raster of its own.
@@ -34,13 +39,17 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<RasterKey, (long First, long Last)> wishes = new(1024);
     readonly HashSet<RasterKey> ordered = [];
     readonly List<Raster> withOwnTexture = new(64);
+    readonly HoldingPages holding;
+    readonly List<(Raster Raster, Bitmap Bitmap)> held = new(64);
+    readonly List<Bitmap> waiting = new(64);
+    bool atlasIsDrawnFrom;
     TimeSpan spent;
     long frame;
 
     /// <param name="beforeOverwriting">Must draw whatever still refers to the atlas.</param>
     public RasterCache(GL gl, int atlasSide, Action beforeOverwriting)
     {
-        (this.gl, atlas, atlasTexture) = (gl, new Atlas(atlasSide), new GlTexture(gl, atlasSide, atlasSide));
+        (this.gl, atlas, atlasTexture, holding) = (gl, new Atlas(atlasSide), new GlTexture(gl, atlasSide, atlasSide), new HoldingPages(gl));
         while (spares.Count < SpareRasters) spares.Push(new Raster());
         atlas.Emptying += band =>
         {
@@ -62,7 +71,15 @@ sealed class RasterCache : IDisposable
 
     public void BeginFrame()
     {
-        (frame, spent) = (frame + 1, default);
+        (frame, spent, atlasIsDrawnFrom) = (frame + 1, default, false);
+        MoveHeldIntoAtlas();
+        holding.BeginFrame();
+        foreach (var bitmap in waiting)
+        {
+            ordered.Remove(bitmap.Key);
+            Store(bitmap);
+        }
+        waiting.Clear();
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < BudgetForImprovements * 2 && workers.TakeFinished() is { } bitmap;)
         {
             ordered.Remove(bitmap.Key);
@@ -72,6 +89,13 @@ sealed class RasterCache : IDisposable
             if (wish.Last < frame - 1) wishes.Remove(key);
         for (var i = withOwnTexture.Count - 1; i >= 0; i--)
             if (withOwnTexture[i].LastUsed < frame - IdleFramesOfOwnTexture) Forget(withOwnTexture[i]);
+    }
+
+    /// <summary>Says that what has been drawn so far in this frame may have read the atlas and the holding page.</summary>
+    public void NoteDrawn()
+    {
+        atlasIsDrawnFrom = true;
+        holding.NoteDrawn();
     }
 
     /// <summary>Whether the graphic has turned out to be a tile; false until it has been painted.</summary>
@@ -99,7 +123,14 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
-    public void Dispose() => workers.Dispose();
+    public void Dispose()
+    {
+        workers.Dispose();
+        foreach (var bitmap in held.Select(each => each.Bitmap).Concat(waiting)) bitmap.Dispose();
+        held.Clear();
+        waiting.Clear();
+        holding.Dispose();
+    }
 
     bool HasSettled(RasterKey key)
     {
@@ -128,9 +159,16 @@ sealed class RasterCache : IDisposable
             return null;
         }
         var start = Stopwatch.GetTimestamp();
-        var raster = Store(Rasteriser.Paint(key));
+        var bitmap = Rasteriser.Paint(key);
         spent += Stopwatch.GetElapsedTime(start);
-        return raster;
+        if (!isMissing && !IsPatient && atlasIsDrawnFrom && atlas.Suits(bitmap.Ink.Width, bitmap.Ink.Height))
+        {
+            // Counted as ordered, so that it is neither painted again nor ordered before it is stored.
+            ordered.Add(key);
+            waiting.Add(bitmap);
+            return null;
+        }
+        return Store(bitmap);
     }
 
     bool CanAfford(RasterKey key, bool isMissing)
@@ -141,23 +179,50 @@ sealed class RasterCache : IDisposable
         return spent < BudgetForImprovements && area.Width * area.Height <= LargestImprovementOnTheSpot;
     }
 
-    Raster Store(Bitmap bitmap)
+    /// <summary>Takes the bitmap, and gives it back once its pixels are where they stay.</summary>
+    /// <param name="isNew">False for a raster that moves from its holding page into the atlas.</param>
+    Raster Store(Bitmap bitmap, bool isNew = true)
     {
-        using var spentBitmap = bitmap;
-        if (rasters.TryGetValue(bitmap.Key, out var raster)) return raster;
+        if (rasters.TryGetValue(bitmap.Key, out var raster))
+        {
+            bitmap.Dispose();
+            return raster;
+        }
         var (width, height) = (bitmap.Ink.Width, bitmap.Ink.Height);
-        var shared = atlas.Suits(width, height);
-        var place = shared ? atlas.Place(width, height) : new PixelBox(0, 0, width, height);
-        raster = (spares.TryPop(out var spare) ? spare : new Raster()).Show(bitmap, shared ? atlasTexture : new GlTexture(gl, width, height), place, shared ? atlas.Band : null);
+        var (texture, place, band) = (atlasTexture, new PixelBox(0, 0, width, height), (int?)null);
+        var isHeld = atlasIsDrawnFrom && atlas.Suits(width, height) && HoldingPages.Fit(width, height);
+        if (isHeld) (texture, place) = holding.Place(width, height);
+        else if (atlas.Suits(width, height)) (place, band) = (atlas.Place(width, height), atlas.Band);
+        else texture = new GlTexture(gl, width, height);
+        raster = (spares.TryPop(out var spare) ? spare : new Raster()).Show(bitmap, texture, place, band);
         raster.LastUsed = frame;
-        if (!place.IsEmpty) raster.Texture.Upload(place, bitmap.Pixels);
-        if (!shared) withOwnTexture.Add(raster);
+        if (!place.IsEmpty) texture.Upload(place, bitmap.Pixels);
+        if (isHeld) held.Add((raster, bitmap));
+        else bitmap.Dispose();
+        if (!isHeld && band is null) withOwnTexture.Add(raster);
         rasters.Add(bitmap.Key, raster);
         ref var latest = ref CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _);
         (raster.OtherSize, latest) = (latest, raster);
+        if (!isNew) return raster;
         PaintedCount++;
         MostPixelsPainted = Math.Max(MostPixelsPainted, (long)bitmap.Key.X * bitmap.Key.Y);
         return raster;
+    }
+
+    // What the last frame drew is finished, so the atlas may change without a wait.
+    void MoveHeldIntoAtlas()
+    {
+        foreach (var (raster, bitmap) in held)
+        {
+            if (rasters.GetValueOrDefault(bitmap.Key) != raster)
+            {
+                bitmap.Dispose();
+                continue;
+            }
+            Forget(raster);
+            Store(bitmap, isNew: false);
+        }
+        held.Clear();
     }
 
     void Forget(Raster raster)

@@ -140,7 +140,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         if (drawing is null) return;
         batcher.End();
-        DrawCalls += drawer.Draw(batcher, tessellator.Viewport, drawing);
+        var calls = drawer.Draw(batcher, tessellator.Viewport, drawing);
+        if (calls > 0) rasters.NoteDrawn();
+        DrawCalls += calls;
         batcher.Begin(tessellator.Viewport.Size);
     }
 }
