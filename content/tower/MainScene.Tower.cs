@@ -43,11 +43,6 @@ public static partial class MainScene
         var tremor = new Clip("Shake", 0.4f)
             .MoveY("", (0, 0), (0.04, -0.22), (0.1, 0.16), (0.17, -0.11), (0.25, 0.06), (0.32, -0.03), (0.4, 0))
             .MoveX("", (0, 0), (0.06, 0.1), (0.14, -0.08), (0.22, 0.05), (0.3, -0.02), (0.4, 0));
-        var flash = new ParticleStyle
-        {
-            Sprites = [Debris.Piece("veil")], Material = Materials.Unlit, Burst = 1, Lifetime = 0.3, Size = 80, Attached = true, RealTime = true,
-            ColorOverLife = [Palette.Cream.Faded(0.75f), Palette.Coral.Faded(0)],
-        };
         rig.Add(new CameraWidth { Margin = ViewBeyondInnerWall });
         return rig.Add(new GameCamera
         {
@@ -62,8 +57,16 @@ public static partial class MainScene
             MaxOffsetPosition = 4.5f,
             ShakeReference = shake,
             ShakeAnimation = shake.Add(new ClipPlayer { Clip = tremor }),
-            ScreenFlash = rig.AddChild("ScreenFlash", z: Depth.Glow - 1).Add(new ParticleEmitter(flash)),
+            ScreenFlash = AddScreenFlash(rig.AddChild("ScreenFlash", z: Depth.Glow - 1)),
         });
+    }
+
+    // Far wider than any view, so that it covers the screen however the camera shakes.
+    static ScreenFlash AddScreenFlash(Node node)
+    {
+        node.Scale = new(80, 80);
+        var veil = node.Add(new MeshRenderer { Material = Materials.Unlit });
+        return node.Add(new ScreenFlash { Veil = veil, Lifetime = 0.3f, Colors = [Palette.Cream.Faded(0.75f), Palette.Coral.Faded(0)] });
     }
 
     static void AddFirefliesTransition(Node node)

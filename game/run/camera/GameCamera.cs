@@ -34,7 +34,7 @@ public sealed class GameCamera : Component
     /// <summary>The least that is visible on each side of the centre.</summary>
     public float MinWidthSize { get; set; } = 4.8f;
 
-    public required ParticleEmitter ScreenFlash { get; init; }
+    public required ScreenFlash ScreenFlash { get; init; }
 
     /// <summary>Moves <see cref="ShakeReference"/>.</summary>
     public required ClipPlayer ShakeAnimation { get; init; }

@@ -204,4 +204,23 @@ public class HeroTests
         Assert.Equal(((2, 2), false), (game.HeroCell, game.Hero.IsDead));
         Assert.Equal("Cube", game.At(2, 3)?.Name);
     }
+
+    [Fact]
+    public void A_killing_blow_flashes_the_whole_view_for_a_third_of_a_second_of_real_time_while_the_game_slows()
+    {
+        using var game = TestGame.On("""
+            #>....H#
+            #XXXXXX#
+            """);
+        var (flash, camera) = (game.Game.GameCamera.ScreenFlash, game.Game.GameCamera.Camera);
+
+        game.Until(() => game.Hero.IsDead, 8);
+        var (view, veil) = (camera.View, flash.Veil.Bounds);
+
+        Assert.True(flash.Veil is { Enabled: true, Color.A: > 0.5f });
+        Assert.True(veil.Contains(view.Min) && veil.Contains(view.Max));
+        game.Wait(0.3);
+        Assert.True(game.Runtime.Clock.TimeScale < 1);
+        Assert.False(flash.IsPlaying || flash.Veil.Enabled);
+    }
 }
