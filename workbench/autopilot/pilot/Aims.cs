@@ -25,6 +25,9 @@ sealed class Aims
     /// <summary>She knocks back crushers' heads.</summary>
     public bool BatsCrushers => wanted.Contains(MissionType.HitBackThwomp);
 
+    /// <summary>She sends arrows back where they came from.</summary>
+    public bool BatsArrows => wanted.Contains(MissionType.HitBackFireball);
+
     public bool Bombs => !SparesEnemies && wanted.Contains(MissionType.KillEnemiesWithBombs);
 
     /// <summary>She swings up at a boar that comes down on her, instead of keeping out of its way: it counts as hit while

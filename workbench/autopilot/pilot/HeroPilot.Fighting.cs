@@ -3,7 +3,7 @@ sealed partial class HeroPilot
 {
     // As far from the final dragon as his fireballs need to come down to her.
     const int DuelColumn = 3;
-    const int FoesWorthABomb = 2, BombReach = 3;
+    const int FoesWorthABomb = 2, BombReach = 3, SpareBombs = 2;
 
     bool IsInTheDuel => World.Instance.GetSection(Hero.Coord.Section) is { IsEnd: true } end && Hero.Coord.y == end.Rows - 2;
 
@@ -114,7 +114,8 @@ sealed partial class HeroPilot
     {
         Fireball arrow when Dangers.HeadingOf(arrow) == -side && !careless => Press(Toward(side), justLanded ? Reaction : Anticipation),
         // A crusher's head that comes at her is knocked back by a blow against it.
-        Thwomp head when aims.BatsCrushers && head.Source.Direction.X == -side => Press(Toward(side), Reaction),
+        // She has watched it come out beat after beat, and swings as it lands.
+        Thwomp head when aims.BatsCrushers && head.Source.Direction.X == -side => Press(Toward(side), Anticipation),
         Enemy when aims.SparesEnemies => false,
         (Enemy or SquashFollowCube) when !careless => Press(Toward(side), Reaction),
         _ => false,
@@ -153,18 +154,41 @@ sealed partial class HeroPilot
 
     bool TryFightOverhead() => !careless && sight[sight.HeroColumn, -1] switch
     {
-        Thwomp head when aims.BatsCrushers && head.Source.Direction.Y < 0 => Press(Key.Up, Reaction),
+        Thwomp head when aims.BatsCrushers && head.Source.Direction.Y < 0 => Press(Key.Up, Anticipation),
         Enemy when !aims.SparesEnemies => Press(Key.Up, Reaction),
         _ => false,
     };
 
     bool TryBomb()
     {
-        var foes = 0;
-        for (var column = sight.HeroColumn - BombReach; column <= sight.HeroColumn + BombReach && Hero.Bombs > 0; column++)
-            for (var row = -1; row <= 0; row++)
-                if (sight[column, row] is Enemy || (!aims.Bombs && sight[column, row] is ArrowSource or SquashFollowCube or Spike)) foes++;
         // A blast takes the fireflies round it as well.
-        return !aims.SparesEnemies && !aims.SparesCoins && foes >= (aims.Bombs ? 1 : FoesWorthABomb) && Press(Key.Space, Reaction);
+        if (aims.SparesEnemies || aims.SparesCoins || Hero.Bombs == 0) return false;
+        if (aims.Bombs) return EnemiesInBlast() >= (Hero.Bombs > SpareBombs ? 1 : 2) && Press(Key.Space, Reaction);
+        var foes = 0;
+        for (var column = sight.HeroColumn - BombReach; column <= sight.HeroColumn + BombReach; column++)
+            for (var row = -1; row <= 0; row++)
+                if (sight[column, row] is Enemy or ArrowSource or SquashFollowCube or Spike) foes++;
+        return foes >= FoesWorthABomb && Press(Key.Space, Reaction);
+    }
+
+    // The blast floods the air round her for six steps, and stops at each block that it breaks. Out for kills by bomb, she
+    // counts the enemies that it would reach, and saves her bombs for a crowd.
+    int EnemiesInBlast()
+    {
+        const int BlastSteps = 6;
+        var (reached, ring, enemies) = (new HashSet<(int, int)> { (sight.HeroColumn, 0) }, new List<(int Column, int Row)> { (sight.HeroColumn, 0) }, 0);
+        for (var step = 0; step < BlastSteps && ring.Count > 0; step++)
+        {
+            var next = new List<(int Column, int Row)>();
+            foreach (var (column, row) in ring)
+                foreach (var (x, y) in ((int, int)[])[(column, row - 1), (column, row + 1), (column - 1, row), (column + 1, row)])
+                {
+                    if (!Sight.Shows(x, y) || !reached.Add((x, y))) continue;
+                    if (sight[x, y] is Enemy) enemies++;
+                    if (sight[x, y] is not { Hermetic: true }) next.Add((x, y));
+                }
+            ring = next;
+        }
+        return enemies;
     }
 }

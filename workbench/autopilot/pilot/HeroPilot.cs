@@ -64,7 +64,7 @@ sealed partial class HeroPilot
         var isThreatened = dangers[sight.HeroColumn, 0] > 0 || dangers.DragonThreatens;
         route.BeginAfresh(fleeing: isThreatened);
         if (IsInTheDuel) Duel();
-        else if (!TryFight() && (isThreatened || (fingers.Now >= ponderUntil && !TryCollect() && !TryShop()))) Descend();
+        else if (!TryFight() && (isThreatened || (!TryStand() && fingers.Now >= ponderUntil && !TryCollect() && !TryShop()))) Descend();
         (justLanded, nextGlance) = (false, fingers.Busy ? 0 : fingers.Now + GlanceSeconds);
     }
 
