@@ -95,8 +95,9 @@ public class GenerationTests
         Assert.Equal(new Coord(0, 1, rows + 1), below - new Coord(0, 3, 0));
         Assert.Equal(new Coord(1, -1, -rows - 1), new Coord(0, 3, 0) - below);
         Assert.Equal(Coord.None, new Coord(0, 4, -1).Normalize());
-        Assert.Equal(below, game.Wait(2).World.GetCoordFromPosition(world.GetPositionFromCoord(below)));
+        // Counted as the level is built: a wheelbarrow or a stone that comes down in the first moments takes the coins in its way.
         Assert.Equal(GameVars.CoinsPerLevel, game.All<Coin>().Where(coin => coin.Name == "CoinCube").Sum(coin => coin.Coins));
+        Assert.Equal(below, game.Wait(2).World.GetCoordFromPosition(world.GetPositionFromCoord(below)));
     }
 
     static SectionInfo Section(string name, params string[] tags) => new(name, name, Blank, Width: 5, tags);
