@@ -5,9 +5,9 @@ public static class Levels
     [
         new("Top", SectionCount: 5, Width: 5, EnemyCount: 1),
         new("Store5To7", SectionCount: 4, Width: 7, EnemyCount: 1),
-        new("Store7", SectionCount: 8, Width: 7, EnemyCount: 3),
+        new("Store7", SectionCount: 9, Width: 7, EnemyCount: 3),
         new("Store7", SectionCount: 8, Width: 7, EnemyCount: 2),
-        new("Store7", SectionCount: 7, Width: 7, EnemyCount: 3),
+        new("Store7", SectionCount: 8, Width: 7, EnemyCount: 3),
         new("Store7", SectionCount: 9, Width: 7, EnemyCount: 4),
         new("Store7", SectionCount: 6, Width: 7, EnemyCount: 3),
         new("Store7To9", SectionCount: 9, Width: 9, EnemyCount: 3),
