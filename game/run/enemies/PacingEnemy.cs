@@ -25,11 +25,22 @@ public abstract class PacingEnemy : Enemy
 
     protected abstract void Pace();
 
+    bool Stays(WorldObject? other) => other is { Walker: null, IsEnemy: false, IsCompanion: false, Broken: false } && !ShouldAttack(other);
+
     protected void PauseFor(float seconds) => startTime = Clock.Time + seconds;
 
-    /// <summary>It already turns its face while it brakes before something that it will not attack.</summary>
+    /// <summary>
+    /// It already turns its face while it brakes before something that it will not attack. Shut in between two things that
+    /// stay put, it stands facing its way instead of turning about in every frame, until a side opens.
+    /// </summary>
     protected void WalkOn()
     {
+        if (Stays(Neighbour(Vector3.Left)) && Stays(Neighbour(Vector3.Right)))
+        {
+            Walker!.Stop();
+            Face(Direction.X);
+            return;
+        }
         Walker!.Move(Direction);
         var turnsAbout = Walker.IsBraking && !FallingBack && !ShouldAttack(Neighbour(Direction));
         Face(turnsAbout ? -Direction.X : Direction.X);

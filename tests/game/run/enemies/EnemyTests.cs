@@ -74,6 +74,31 @@ public sealed class EnemyTests
         Assert.Equal(3, visited.TakeLast(25).Distinct().Count());
     }
 
+    [Fact]
+    public void A_patrol_shut_in_a_cell_of_its_own_stands_facing_one_way_and_walks_again_once_a_side_opens()
+    {
+        using var game = TestGame.On("""
+            #H#.#X#.#
+            #X#X=pX.#
+            #XXXXXXX#
+            """);
+        var pig = game.All<EnemyPatrol>().Single();
+        game.Wait(1);
+        var faces = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Wait(1 / 60.0);
+            faces.Add(pig.Animator!.GetFloat("direction"));
+        }
+
+        Assert.Single(faces.Distinct());
+        Assert.Contains(faces[0], (float[])[-1, 1]);
+        Assert.Equal((5, 1), game.CellOf(pig));
+
+        game.At(4, 1)!.OnHit(Vector3.Down, null, null);
+        Assert.Contains((4, 1), Track(game, pig, seconds: 4));
+    }
+
     [Theory]
     [InlineData("p", false, false, 10)]
     [InlineData("k", false, true, 0)]
