@@ -6,7 +6,7 @@ static partial class GameBenchmark
     const int BarePasses = 240;
     const int WarmUpFrames = 30;
     const int SettlingFrames = 5 * 60;
-    const int MortalFrames = 4 * 60 * 60;
+    const int MortalFrames = 8 * 60 * 60;
 
     // A fair player on the first levels lives for many minutes; a blow this often brings deaths, offers and the lose screen
     // within the play.
@@ -18,7 +18,7 @@ static partial class GameBenchmark
     const double MostCoresInMenus = 1, MostCoresElsewhere = 2;
     const double MostResidentMegabytes = 350;
 
-    internal static IEnumerable<Figure> DrawnPlay(TextWriter output)
+    internal static IEnumerable<Figure> DrawnPlay(TextWriter output, double mortalMinutes)
     {
         using var host = new OffscreenHost();
         host.Device.IsPatient = false;
@@ -28,14 +28,14 @@ static partial class GameBenchmark
 
         var resident = new Dictionary<PlayState, double>();
         var (invulnerable, fullCollections, restarts) = InvulnerablePlay(output, host, resident);
-        var mortal = MortalPlay(output, host, resident);
+        var (mortal, longRun) = MortalPlay(output, host, resident, mortalMinutes);
         var ending = Ending(output, host, resident);
         List<FrameCost> all = [.. invulnerable, .. mortal, .. ending];
         foreach (var state in Enum.GetValues<PlayState>()) Describe(output, state.Name(), [.. all.Where(frame => frame.State == state)]);
         return
         [
             .. FrameFigures(all, bare), .. StateFigures(all, bare), .. AllocationFigures(invulnerable, fullCollections),
-            .. MemoryFigures(resident, restarts),
+            .. MemoryFigures(resident, restarts), .. longRun,
         ];
     }
 
@@ -44,16 +44,16 @@ static partial class GameBenchmark
     static (List<FrameCost> Frames, int FullCollections, List<double> Restarts) InvulnerablePlay(TextWriter output, OffscreenHost host, Dictionary<PlayState, double> resident)
     {
         using var runtime = host.CreateRuntime(Options, Size);
-        var play = new PilotedPlay(runtime, host).UntilReady();
+        var play = Watched(new PilotedPlay(runtime, host), resident).UntilReady();
         play.Driver.Game.CurrentCustomizer.DayCycle = Hours.Night + 0.2;
         // Until the art in view has been painted at its exact size.
         play.Frames(SettlingFrames, piloted: false);
-        var start = Read(play.Frames(RestFrames, piloted: false), resident);
+        var start = play.Frames(RestFrames, piloted: false);
         play.Driver.Game.StartRun();
         play.UntilReady().Frames(SettlingFrames, piloted: false);
         var fullCollections = GC.CollectionCount(2);
-        var rest = Read(play.Frames(RestFrames, piloted: false), resident);
-        var frames = Read(play.Frames(DrawnFrames), resident);
+        var rest = play.Frames(RestFrames, piloted: false);
+        var frames = play.Frames(DrawnFrames);
         fullCollections = GC.CollectionCount(2) - fullCollections;
         var level = World.Instance.LoadingLevel;
         var restarts = new List<double> { ResidentMegabytes() };
@@ -63,50 +63,129 @@ static partial class GameBenchmark
         return ([.. start, .. rest, .. frames], fullCollections, restarts);
     }
 
-    // A hero who can die, with a few hearts: deaths, continue offers and their ads, the lose screen and the menus between runs.
-    static List<FrameCost> MortalPlay(TextWriter output, OffscreenHost host, Dictionary<PlayState, double> resident)
+    // What a player has when the mortal play begins: a full jar, a daily gift and a spin of the wheel due, a second princess and
+    // a store to rate the game in, so that every screen comes in the first runs.
+    static GameSetup Seasoned => new()
+    {
+        Settings = new() { StoreWebLink = "https://example.org/moonfable" },
+        Save = save =>
+        {
+            save.PrizeCoins = GameVars.PrizeCoins[0];
+            (save.NextGiftTime, save.PlaceGift, save.NextLuckyTime, save.NextRateUsTime) = (DateTime.MinValue, true, DateTime.MinValue, DateTime.MinValue);
+            foreach (var princess in Characters.Instance.List.Take(2)) save.SetCharacterOwned(princess.Name, true);
+        },
+    };
+
+    /// <summary>
+    /// A hero who can die, with a few hearts: the tour of the menus and the gift, then deaths, continue offers and their ads, the
+    /// lose screen, a full jar paying out, the wheel and the menus between runs. With minutes given, runs follow runs for so long,
+    /// and the resident memory of each state is printed each minute.
+    /// </summary>
+    static (List<FrameCost> Frames, List<Figure> LongRun) MortalPlay(TextWriter output, OffscreenHost host, Dictionary<PlayState, double> resident, double minutes)
     {
         using var runtime = host.CreateRuntime(Options, Size);
-        var play = new PilotedPlay(runtime, host, mortal: true).UntilReady();
-        var (frames, deaths, continues, saved, wasDead, lost) = (new List<FrameCost>(MortalFrames), 0, 0, 0.0, false, false);
-        // Until a run has been lost, its menus passed and the next run begun; or for so long at most.
-        while (frames.Count < MortalFrames && !(lost && continues > 0 && frames[^1].State == PlayState.Play))
+        var play = Watched(new PilotedPlay(runtime, host, mortal: true, setup: Seasoned), resident).UntilReady();
+        var frames = new List<FrameCost>(MortalFrames);
+        var tour = new MenuTour(play, frames);
+        tour.BeforeTheFirstRun();
+        var gift = frames.Count;
+
+        var (deaths, continues, losses, saved, wasDead, wasLost, jarPaid, wheelSpun, rateUsAsked) = (0, 0, 0, 0.0, false, false, false, false, false);
+        var (clock, minute, perMinute, longRun) = (System.Diagnostics.Stopwatch.StartNew(), 1, new Dictionary<PlayState, double>(), new List<string>());
+        var (count, everyState, mostResident, screens) = (frames.Count, false, 0.0, tour.Seen);
+        // A long run keeps the frames of its first pass through every state, and from then on only reads the memory, lest the
+        // bench's own records of an hour's frames be counted as the game's.
+        bool Done() => minutes > 0 ? clock.Elapsed.TotalMinutes >= minutes : everyState || count >= MortalFrames;
+        while (!Done())
         {
-            frames.Add(play.Frame());
-            lost |= deaths > 0 && frames[^1].State == PlayState.Menus;
+            if (!wheelSpun && losses > 0 && Gui.Views.StartView is { Visible: true, WheelButtonEnabled: true })
+            {
+                tour.SpinTheWheel();
+                wheelSpun = true;
+            }
+            var frame = play.Frame();
+            if (!everyState) frames.Add(frame);
+            var (views, state) = (Gui.Views, frame.State);
+            count++;
+            everyState |= losses > 0 && continues > 0 && jarPaid && wheelSpun && state == PlayState.Play;
+            var lost = views.LoseView.Visible;
+            if (lost && !wasLost) losses++;
+            wasLost = lost;
+            jarPaid |= views.CharacterGet.Visible || views.LoseView is { Visible: true, SaveMesText.Node.ActiveInHierarchy: true };
+            rateUsAsked |= views.RateUs.Visible;
+            if (count % FramesBetweenMemoryReadings == 0)
+            {
+                Note(perMinute, state);
+                mostResident = Math.Max(mostResident, perMinute[state]);
+                MenuTour.NoteScreens(screens);
+            }
+            if (minutes > 0 && clock.Elapsed.TotalMinutes >= minute)
+            {
+                longRun.Add($"minute {minute}: {string.Join(", ", perMinute.OrderBy(each => each.Key).Select(each => $"{each.Key.Name()} {each.Value:0}"))} MB");
+                output.WriteLine($"  {longRun[^1]}; {deaths} deaths, {losses} runs lost so far; load average {Figure.LoadAverage()}");
+                (minute, perMinute) = (minute + 1, []);
+            }
             if (Game.Instance.Digger is not { } hero) continue;
-            if (frames.Count % FramesBetweenBlows == 0 && frames[^1].State == PlayState.Play) Strike(hero);
+            if (count % FramesBetweenBlows == 0 && state == PlayState.Play) Strike(hero);
             if (hero.IsDead && !wasDead) deaths++;
             if (hero.SavedTime != saved) (continues, saved) = (continues + 1, hero.SavedTime);
             wasDead = hero.IsDead;
-            if (frames.Count % FramesBetweenMemoryReadings == 0) Note(resident, frames[^1].State);
         }
-        output.WriteLine($"drawn, mortal: {frames.Count} frames, {deaths} deaths, {continues} continues taken; load average {Figure.LoadAverage()}");
-        if (deaths == 0 || continues == 0) throw new InvalidOperationException($"The mortal play met {deaths} deaths and took {continues} continues: it measured no offer.");
-        return frames;
+        output.WriteLine($"drawn, mortal: {count} frames in {clock.Elapsed.TotalMinutes:0.0} minutes, the tour of the menus and the gift in the first {gift}, {frames.Count} kept;"
+            + $" {deaths} deaths, {continues} continues taken, {losses} runs lost, the jar {(jarPaid ? "paid out" : "never paid out")},"
+            + $" the wheel {(wheelSpun ? "spun" : "never spun")}, the rating {(rateUsAsked ? "asked for" : "never asked for")}; load average {Figure.LoadAverage()}");
+        output.WriteLine($"  screens seen: {string.Join(", ", screens.Order())}");
+        var missing = new[] { (deaths > 0, "a death"), (continues > 0, "a continue"), (losses > 0, "the lose screen"), (jarPaid, "the jar paying out"), (wheelSpun, "the wheel") }
+            .Where(each => !each.Item1).Select(each => each.Item2).ToList();
+        if (missing.Count > 0) throw new InvalidOperationException($"The mortal play never reached {string.Join(", ", missing)}: it measured no such state.");
+        return (frames, minutes > 0 ? [LongRunFigure(minutes, mostResident, longRun)] : []);
+    }
+
+    static Figure LongRunFigure(double minutes, double most, List<string> byMinute)
+    {
+        return new($"resident memory over {minutes:0} minutes of mortal play", $"at most {most:0} MB ({byMinute.Count} minutes printed above)",
+            $"at most {MostResidentMegabytes} MB", most <= MostResidentMegabytes);
     }
 
     // From the side, as a pig's charge comes: her boots turn blows from below, and a shield those from behind.
     static void Strike(Digger hero) => hero.OnHit(hero.LookDirection is { X: not 0 } facing ? -facing : Vector3.UnitX, hero, null);
 
-    // The fight with the final dragon and what follows it, with a hero who cannot die.
+    /// <summary>
+    /// The fight with the final dragon and what follows his defeat: the closing sequence, the princess who escaped, and the lose
+    /// screen, until the start screen of the tower anew. The hero cannot die, but she plays fair: she dodges and strikes back
+    /// the fireballs as a careful player does.
+    /// </summary>
     static List<FrameCost> Ending(TextWriter output, OffscreenHost host, Dictionary<PlayState, double> resident)
     {
         using var runtime = host.CreateRuntime(Options, Size);
-        var play = new PilotedPlay(runtime, host, setup: Finale.Setup).UntilReady();
-        var frames = Read(play.FramesUntil(BackAtTheStart, EndingFrames), resident);
-        output.WriteLine($"drawn, the ending: {frames.Count} frames; load average {Figure.LoadAverage()}");
-        if (!frames.Any(frame => frame.State == PlayState.Ending)) throw new InvalidOperationException("The ending was never reached.");
+        var play = Watched(new PilotedPlay(runtime, host, setup: Finale.Setup, temper: Temper.Fair), resident).UntilReady();
+        var (freed, beaten) = (false, 0);
+        var frames = play.FramesUntil(costs =>
+        {
+            freed |= Gui.Views.CharacterFree.Visible;
+            if (beaten == 0 && Game.Instance.Digger is { } hero && World.Instance.GetSection(hero.Coord.Section)?.Node.GetBelow<FinalDragon>() is { IsDead: true })
+                beaten = costs.Count;
+            return freed && BackAtTheStart();
+        }, EndingFrames);
+        var ended = frames.Count(frame => frame.State == PlayState.Ending);
+        output.WriteLine($"drawn, the ending: {frames.Count} frames, the dragon beaten after {beaten}, {ended} of the ending; load average {Figure.LoadAverage()}");
+        if (beaten == 0 || !freed || !BackAtTheStart())
+            throw new InvalidOperationException($"The ending was not played to its end: the dragon {(beaten > 0 ? "was" : "was never")} beaten, the princess {(freed ? "was" : "was never")} freed.");
         return frames;
     }
 
-    static bool BackAtTheStart(List<FrameCost> frames) =>
-        frames.Count > 0 && frames[^1].State == PlayState.Menus && frames.Any(frame => frame.State == PlayState.Ending);
+    // Level 1 is the end section anew in this play, so the start screen, not a state, tells that the tower begins again.
+    static bool BackAtTheStart() => !Game.Instance.Started && Gui.Views.StartView is { Visible: true, Hiding: false };
 
-    static List<FrameCost> Read(List<FrameCost> frames, Dictionary<PlayState, double> resident)
+    // The most resident memory of each state, read every half second of it.
+    static PilotedPlay Watched(PilotedPlay play, Dictionary<PlayState, double> resident)
     {
-        foreach (var state in frames.Select(frame => frame.State).Distinct()) Note(resident, state);
-        return frames;
+        var frames = 0;
+        play.Played = frame =>
+        {
+            if (++frames % FramesBetweenMemoryReadings == 0) Note(resident, frame.State);
+        };
+        return play;
     }
 
     static void Note(Dictionary<PlayState, double> resident, PlayState state) =>
@@ -120,7 +199,7 @@ static partial class GameBenchmark
         output.WriteLine($"  {name,-16} {frames.Count,6} frames; play {Percentile(play, 0.5):0.0} ms, 99% {Percentile(play, 0.99):0.0}, most {play.Max():0.0};"
             + $" draw {Percentile(draw, 0.5):0.0} ms, 99% {Percentile(draw, 0.99):0.0}, most {draw.Max():0.0};"
             + $" bytes {frames.Sum(frame => frame.PlayBytes)} playing, {frames.Sum(frame => frame.DrawBytes)} drawing;"
-            + $" {frames.Sum(frame => frame.Rasters)} rasters painted");
+            + $" {frames.Sum(frame => frame.Rasters)} rasters painted; {MachineLoad.Over(frames)}");
     }
 
     static string Timing(double milliseconds, double bare) => $"{milliseconds:0.0} ms, {milliseconds / bare:0.0} bare passes";
@@ -133,12 +212,12 @@ static partial class GameBenchmark
         var milliseconds = shown.Select(frame => frame.Milliseconds).ToList();
         var (median, late) = (Percentile(milliseconds, 0.5), Percentile(milliseconds, 0.99));
         yield return new($"a frame at 720x960 with lights, at rest and in play, {DrawingCores} cores",
-            $"99% within {Timing(late, bare)}; median {Timing(median, bare)} of {bare:0.00} ms; load {Figure.LoadAverage()}",
+            $"99% within {Timing(late, bare)}; median {Timing(median, bare)} of {bare:0.00} ms; {MachineLoad.Over(shown)}",
             $"99% within {FrameBudgetMilliseconds:0.0} ms", late <= FrameBudgetMilliseconds);
 
         var loading = frames.Where(frame => frame.Loading).ToList();
         var slowest = loading.Count == 0 ? 0 : loading.Max(frame => frame.Milliseconds);
-        yield return new("the slowest frame while a level loads", $"{Timing(slowest, bare)} in {loading.Count} frames",
+        yield return new("the slowest frame while a level loads", $"{Timing(slowest, bare)} in {loading.Count} frames; {MachineLoad.Over(loading)}",
             "under 50 ms", loading.Count > 0 && slowest < 50);
 
         var calls = shown.Select(frame => frame.DrawCalls).ToList();
@@ -146,8 +225,11 @@ static partial class GameBenchmark
             "at most 60", calls.Max() <= 60);
     }
 
-    // Each state holds its targets on its own: the frame against the bare pass of the same run, and the processor at 60 frames a second.
-    static IEnumerable<Figure> StateFigures(List<FrameCost> frames, double bare)
+    /// <summary>
+    /// Each state holds its targets on its own, so that a cheap state cannot make up for a dear one: the frame against the bare
+    /// pass of the same run, and the processor at 60 frames a second. A state never reached misses.
+    /// </summary>
+    internal static IEnumerable<Figure> StateFigures(List<FrameCost> frames, double bare)
     {
         foreach (var state in Enum.GetValues<PlayState>())
         {
@@ -157,16 +239,18 @@ static partial class GameBenchmark
                 yield return new($"{state.Name()}: frames", "never reached", "reached", false);
                 continue;
             }
+            var load = MachineLoad.Over(these);
             var milliseconds = these.Select(frame => frame.Milliseconds).ToList();
             var (median, late) = (Percentile(milliseconds, 0.5), Percentile(milliseconds, 0.99));
+            // A level is loaded while its frames are drawn, and is held to its own target above.
             if (state != PlayState.Loading)
             {
-                yield return new($"{state.Name()}: frames", $"99% within {Timing(late, bare)}; median {Timing(median, bare)}; {these.Count} frames",
+                yield return new($"{state.Name()}: frames", $"99% within {Timing(late, bare)}; median {Timing(median, bare)}; {these.Count} frames; {load}",
                     $"99% within {MostBarePassesLate}, median {MostBarePassesMedian} bare passes",
                     late <= MostBarePassesLate * bare && median <= MostBarePassesMedian * bare);
             }
-            var (cores, most) = (Cores(these), state == PlayState.Menus ? MostCoresInMenus : MostCoresElsewhere);
-            yield return new($"{state.Name()}: processor", $"{cores:0.00} cores at 60 frames a second; load {Figure.LoadAverage()}", $"at most {most}", cores <= most);
+            var (cores, most) = (Cores(these), state.IsScreen() ? MostCoresInMenus : MostCoresElsewhere);
+            yield return new($"{state.Name()}: processor", $"{cores:0.00} cores at 60 frames a second; {load}", $"at most {most}", cores <= most);
         }
     }
 
@@ -188,11 +272,14 @@ static partial class GameBenchmark
     static IEnumerable<Figure> MemoryFigures(Dictionary<PlayState, double> resident, List<double> restarts)
     {
         var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
-        var most = resident.Values.Append(restarts.Max()).Max();
-        yield return new("resident memory in every state and restarts",
-            $"at most {most:0} MB ({string.Join(", ", resident.OrderBy(each => each.Key).Select(each => $"{each.Key.Name()} {each.Value:0}"))},"
-            + $" restarts {restarts.Max():0}), {managed:0} MB of it managed at the end",
-            $"at most {MostResidentMegabytes} MB", most <= MostResidentMegabytes);
+        foreach (var state in Enum.GetValues<PlayState>())
+        {
+            var most = resident.GetValueOrDefault(state);
+            yield return new($"{state.Name()}: resident memory", most == 0 ? "never read" : $"at most {most:0} MB",
+                $"at most {MostResidentMegabytes} MB", most > 0 && most <= MostResidentMegabytes);
+        }
+        yield return new("resident memory over restarts", $"at most {restarts.Max():0} MB, {managed:0} MB of it managed at the end",
+            $"at most {MostResidentMegabytes} MB", restarts.Max() <= MostResidentMegabytes);
         // The first restarts fill pools and caches; after them, a leak shows as a rise.
         var settled = restarts.Skip(1 + RestartsLeftToSettle).ToList();
         var (early, late) = (settled.Take(10).Average(), settled.TakeLast(10).Average());

@@ -3,9 +3,10 @@ using Moonfable.Desktop;
 
 /// <summary>
 /// The autopilot plays one seed drawn at 720x960 through the real renderer, at the display's pace: an invulnerable hero at
-/// rest and in play, a mortal one through deaths, continue offers and the menus between runs, and the ending. Then it plays
+/// rest and in play; a mortal one through a tour of the menus, the daily gift, deaths, continue offers, the lose screen with a
+/// full jar, the wheel and the menus between runs; and the ending, from the final dragon to the new princess. Then it plays
 /// without a window on one core, and the real executable is started a few times. Each figure is printed beside its target,
-/// each state's on its own, and each timing beside the machine's load and the bare pass of the same run.
+/// each state's on its own, and each timing beside the machine's load over that state and the bare pass of the same run.
 /// </summary>
 static partial class GameBenchmark
 {
@@ -20,11 +21,14 @@ static partial class GameBenchmark
 
     static readonly PixelSize Size = new(720, 960);
 
-    public static bool Run(TextWriter output)
+    public static bool Run(TextWriter output) => Run(output, mortalMinutes: 0);
+
+    /// <param name="mortalMinutes">How long the mortal hero plays run after run; none plays until every state has come.</param>
+    public static bool Run(TextWriter output, double mortalMinutes)
     {
         var figures = new List<Figure>();
         output.WriteLine($"load average {Figure.LoadAverage()} on {Environment.ProcessorCount} cores, before");
-        figures.AddRange(OnCores(DrawingCores, () => DrawnPlay(output).ToList()));
+        figures.AddRange(OnCores(DrawingCores, () => DrawnPlay(output, mortalMinutes).ToList()));
         figures.AddRange(PlayWithoutWindow(output));
         figures.AddRange(Launches(output));
         output.WriteLine($"load average {Figure.LoadAverage()}, after");

@@ -7,9 +7,10 @@ using Moonfable.Desktop;
 /// <param name="Rasters">How many pieces of art the renderer painted for it.</param>
 /// <param name="CpuMilliseconds">Processor time of every thread over the frame's whole period, pacing included.</param>
 /// <param name="PeriodMilliseconds">Wall time from this frame's start to the next one's.</param>
+/// <param name="Load">The machine's load when it was read after this frame, or null; a few times a second.</param>
 readonly record struct FrameCost(
     double PlayMilliseconds, double DrawMilliseconds, long PlayBytes, long DrawBytes, int DrawCalls, int Rasters, bool Loading, PlayState State,
-    double CpuMilliseconds, double PeriodMilliseconds)
+    double CpuMilliseconds, double PeriodMilliseconds, MachineLoad? Load = null)
 {
     public double Milliseconds => PlayMilliseconds + DrawMilliseconds;
     public long Bytes => PlayBytes + DrawBytes;
@@ -24,26 +25,38 @@ sealed class PilotedPlay
     // A mortal player has saved up a few hearts, as the daily gift and the wheel give them, and spends them on continues.
     const int SavedHearts = 3;
 
+    // The load is read between frames, on the game's thread, so that reading it adds to no frame's play, drawing or bytes.
+    const int FramesBetweenLoadReadings = 15;
+
     readonly Runtime runtime;
     readonly OffscreenHost? host;
     readonly Autopilot pilot;
     readonly bool mortal;
     readonly Stopwatch pace = new();
     TimeSpan lastCpu = Environment.CpuUsage.TotalTime;
+    int framesSinceLoadReading;
 
     /// <param name="runtime">A fresh one, made with <see cref="GameContent.Catalog"/>.</param>
-    public PilotedPlay(Runtime runtime, OffscreenHost? host = null, bool mortal = false, GameSetup? setup = null)
+    /// <param name="temper">Fair for a mortal hero and reckless for an invulnerable one, unless told otherwise.</param>
+    public PilotedPlay(Runtime runtime, OffscreenHost? host = null, bool mortal = false, GameSetup? setup = null, Temper? temper = null)
     {
         (this.runtime, this.host, this.mortal) = (runtime, host, mortal);
         setup ??= new GameSetup();
-        Driver = new GameDriver(runtime, mortal ? setup with { Save = save => save.SaveMeCoins = SavedHearts } : setup);
-        pilot = new Autopilot(runtime, mortal ? Temper.Fair : Temper.Reckless);
+        var save = setup.Save;
+        Driver = new GameDriver(runtime, mortal ? setup with { Save = saved => { saved.SaveMeCoins = SavedHearts; save?.Invoke(saved); } } : setup);
+        pilot = new Autopilot(runtime, temper ?? (mortal ? Temper.Fair : Temper.Reckless));
     }
+
+    public Runtime Runtime => runtime;
 
     public GameDriver Driver { get; }
 
+    /// <summary>Told of each frame once it has been played and measured.</summary>
+    public Action<FrameCost>? Played { get; set; }
+
     /// <param name="piloted">False leaves the hero alone.</param>
-    public FrameCost Frame(bool piloted = true)
+    /// <param name="atRest">Whether the hero is left alone in the frame; unless said, when the autopilot leaves her alone.</param>
+    public FrameCost Frame(bool piloted = true, bool? atRest = null)
     {
         if (!mortal) Game.Instance.Digger?.Invulnerability = true;
         if (piloted) pilot.Act();
@@ -55,9 +68,14 @@ sealed class PilotedPlay
         if (host is not null) host.Draw(runtime);
         var (drawnBytes, drawn) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
         var (cpu, period) = AwaitNextFrame();
-        return new(Stopwatch.GetElapsedTime(start, played).TotalMilliseconds, Stopwatch.GetElapsedTime(played, drawn).TotalMilliseconds,
+        var reading = host is not null && ++framesSinceLoadReading >= FramesBetweenLoadReadings;
+        if (reading) framesSinceLoadReading = 0;
+        var load = reading ? MachineLoad.Read() : null;
+        FrameCost cost = new(Stopwatch.GetElapsedTime(start, played).TotalMilliseconds, Stopwatch.GetElapsedTime(played, drawn).TotalMilliseconds,
             playedBytes - startBytes, drawnBytes - playedBytes, host?.Device.DrawCalls ?? 0, (host?.Device.RasterCount ?? 0) - rasters,
-            loading || World.Instance.IsLoading, PlayStates.Of(atRest: !piloted), cpu, period);
+            loading || World.Instance.IsLoading, PlayStates.Of(atRest ?? !piloted), cpu, period, load);
+        Played?.Invoke(cost);
+        return cost;
     }
 
     public List<FrameCost> Frames(int count, bool piloted = true)

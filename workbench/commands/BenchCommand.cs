@@ -5,7 +5,13 @@ sealed class BenchCommand : Command
     public BenchCommand() : base("bench", "Measures speeds against their targets, and fails when one is missed; the game unless told otherwise.")
     {
         SetAction(_ => GameBenchmark.Run(Console.Out) ? 0 : 1);
-        AddBenchmark("game", "Plays a seed with the autopilot, drawn and without a window, and starts the game.", GameBenchmark.Run);
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Lets the mortal hero play run after run for so many minutes, and prints the resident memory of each state each minute.",
+        };
+        var game = new Command("game", "Plays a seed with the autopilot, drawn and without a window, and starts the game.") { minutes };
+        game.SetAction(parsed => GameBenchmark.Run(Console.Out, Math.Max(0, parsed.GetValue(minutes))) ? 0 : 1);
+        Add(game);
         AddBenchmark("chain", "Packs and signs transactions.", ChainBenchmark.Run);
         AddBenchmark("tower", "Plays the tower without a window.", TowerBenchmark.Run);
     }
