@@ -100,8 +100,9 @@ static partial class GameBenchmark
         {
             if (!wheelSpun && losses > 0 && Gui.Views.StartView is { Visible: true, WheelButtonEnabled: true })
             {
+                var before = frames.Count;
                 tour.SpinTheWheel();
-                wheelSpun = true;
+                (count, wheelSpun) = (count + frames.Count - before, true);
             }
             var frame = play.Frame();
             if (!everyState) frames.Add(frame);
