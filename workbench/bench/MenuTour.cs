@@ -1,7 +1,8 @@
 /// <summary>
-/// Goes through every screen of the game as a player with a mouse and keys does: the settings and what opens from them, the
+/// Goes through the screens that a player opens herself, with a mouse and keys: the settings and what opens from them, the
 /// princesses, the exit question, the daily gift at the top of the tower, the pause screen, and the prize wheel between runs.
-/// Each screen is looked at for a while; a screen that does not come throws, so that no figure is printed for a state never seen.
+/// The rest (the offers, the lose screen, the jar, the missions, the rating) come in the mortal play that follows. Each screen is
+/// looked at for a while; a screen that does not come throws, so that no figure is printed for a state never seen.
 /// </summary>
 sealed class MenuTour(PilotedPlay play, List<FrameCost> frames)
 {
