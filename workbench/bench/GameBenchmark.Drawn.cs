@@ -78,8 +78,8 @@ static partial class GameBenchmark
 
     /// <summary>
     /// A hero who can die, with a few hearts: the tour of the menus and the gift, then deaths, continue offers and their ads, the
-    /// lose screen, a full jar paying out, the wheel and the menus between runs. With minutes given, runs follow runs for so long,
-    /// and the resident memory of each state is printed each minute.
+    /// lose screen, a full jar paying out, the wheel, the request for a rating at the end of a level and the menus between runs.
+    /// With minutes given, runs follow runs for so long, and the resident memory of each state is printed each minute.
     /// </summary>
     static (List<FrameCost> Frames, List<Figure> LongRun) MortalPlay(TextWriter output, OffscreenHost host, Dictionary<PlayState, double> resident, double minutes)
     {
@@ -108,7 +108,7 @@ static partial class GameBenchmark
             if (!everyState) frames.Add(frame);
             var (views, state) = (Gui.Views, frame.State);
             count++;
-            everyState |= losses > 0 && continues > 0 && jarPaid && wheelSpun && state == PlayState.Play;
+            everyState |= losses > 0 && continues > 0 && jarPaid && wheelSpun && rateUsAsked && state == PlayState.Play;
             var lost = views.LoseView.Visible;
             if (lost && !wasLost) losses++;
             wasLost = lost;
@@ -134,9 +134,10 @@ static partial class GameBenchmark
         }
         output.WriteLine($"drawn, mortal: {count} frames in {clock.Elapsed.TotalMinutes:0.0} minutes, the tour of the menus and the gift in the first {gift}, {frames.Count} kept;"
             + $" {deaths} deaths, {continues} continues taken, {losses} runs lost, the jar {(jarPaid ? "paid out" : "never paid out")},"
-            + $" the wheel {(wheelSpun ? "spun" : "never spun")}, the rating {(rateUsAsked ? "asked for" : "never asked for")}; load average {Figure.LoadAverage()}");
+            + $" the wheel {(wheelSpun ? "spun" : "never spun")}, a rating {(rateUsAsked ? "asked for" : "never asked for")}; load average {Figure.LoadAverage()}");
         output.WriteLine($"  screens seen: {string.Join(", ", screens.Order())}");
-        var missing = new[] { (deaths > 0, "a death"), (continues > 0, "a continue"), (losses > 0, "the lose screen"), (jarPaid, "the jar paying out"), (wheelSpun, "the wheel") }
+        var missing = new[] { (deaths > 0, "a death"), (continues > 0, "a continue"), (losses > 0, "the lose screen"), (jarPaid, "the jar paying out"), (wheelSpun, "the wheel"),
+            (rateUsAsked, "the request for a rating") }
             .Where(each => !each.Item1).Select(each => each.Item2).ToList();
         if (missing.Count > 0) throw new InvalidOperationException($"The mortal play never reached {string.Join(", ", missing)}: it measured no such state.");
         return (frames, minutes > 0 ? [LongRunFigure(minutes, mostResident, longRun)] : []);
