@@ -127,7 +127,9 @@ static partial class GameBenchmark
                 (minute, perMinute) = (minute + 1, []);
             }
             if (Game.Instance.Digger is not { } hero) continue;
-            if (count % FramesBetweenBlows == 0 && state == PlayState.Play) Strike(hero);
+            // Struck this often she seldom finishes a level, so the run that the wheel starts is left to her hands until a level's
+            // end has asked for a rating.
+            if (count % FramesBetweenBlows == 0 && state == PlayState.Play && (!wheelSpun || rateUsAsked)) Strike(hero);
             if (hero.IsDead && !wasDead) deaths++;
             if (hero.SavedTime != saved) (continues, saved) = (continues + 1, hero.SavedTime);
             wasDead = hero.IsDead;
