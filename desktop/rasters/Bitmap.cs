@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Moonfable.Desktop;
 
@@ -17,27 +17,22 @@ readonly record struct PixelBox(int X, int Y, int Width, int Height)
 
 /// <summary>Premultiplied pixels on their way to the atlas, the bottom row first, with a clear rim of one pixel.</summary>
 /// <param name="Ink">Where they lie, rim included, from a sprite's lower left corner or a glyph's origin.</param>
+/// <param name="Address">Of <see cref="Ink"/>'s pixels, row after row, outside the managed heap; none for a blank.</param>
 /// <param name="IsTile">The art runs up to opposite edges of its frame, so it may have to meet a neighbour.</param>
 /// <param name="Solid">The largest rectangle of wholly opaque pixels, placed like <paramref name="Ink"/>; empty for glyphs.</param>
-readonly record struct Bitmap(RasterKey Key, PixelBox Ink, uint[] Pixels, bool IsTile, PixelBox Solid = default) : IDisposable
+/// <remarks>
+/// The pixels live only from the painting to the upload, yet a large painting would be a large array, which only a full
+/// collection takes back, long after: a pool of them kept tens of megabytes, and its cast-offs as many again. So they are
+/// the system's memory, given back by <see cref="Dispose"/>, whatever their size, and painting makes no garbage.
+/// </remarks>
+readonly unsafe record struct Bitmap(RasterKey Key, PixelBox Ink, nint Address, bool IsTile, PixelBox Solid = default) : IDisposable
 {
-    // Everyday art is pooled, so that painting it makes no garbage; so is a veil over the screen, which is painted at most
-    // twice its pixels. Anything larger is rare, and a pool would keep it for good.
-    const int MostPooledPixels = 1 << 21;
+    public static Bitmap Blank(RasterKey key) => new(key, default, 0, false);
 
-    public static Bitmap Blank(RasterKey key) => new(key, default, [], false);
+    public ReadOnlySpan<uint> Pixels => Address == 0 ? default : new((void*)Address, Ink.Width * Ink.Height);
 
-    /// <summary>Cleared pixels for <see cref="Pixels"/>, which <see cref="Dispose"/> gives back.</summary>
-    public static uint[] Allocate(int count)
-    {
-        if (count > MostPooledPixels) return new uint[count];
-        var pixels = ArrayPool<uint>.Shared.Rent(count);
-        pixels.AsSpan(0, count).Clear();
-        return pixels;
-    }
+    /// <summary>Cleared pixels for <see cref="Address"/>, which <see cref="Dispose"/> gives back.</summary>
+    public static nint Allocate(int count) => (nint)NativeMemory.AllocZeroed((nuint)count, sizeof(uint));
 
-    public void Dispose()
-    {
-        if (Pixels.Length <= MostPooledPixels) ArrayPool<uint>.Shared.Return(Pixels);
-    }
+    public void Dispose() => NativeMemory.Free((void*)Address);
 }

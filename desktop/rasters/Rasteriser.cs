@@ -72,7 +72,7 @@ static class Rasteriser
     }
 
     /// <param name="pixels">The area's rows, each <paramref name="stride"/> pixels apart and clear beyond its width.</param>
-    static Bitmap Crop(RasterKey key, PixelBox area, ReadOnlySpan<uint> pixels, int stride)
+    static unsafe Bitmap Crop(RasterKey key, PixelBox area, ReadOnlySpan<uint> pixels, int stride)
     {
         int first = pixels.IndexOfAnyExcept(0u), last = pixels.LastIndexOfAnyExcept(0u);
         if (first < 0) return Bitmap.Blank(key);
@@ -85,12 +85,13 @@ static class Rasteriser
         }
 
         var ink = new PixelBox(area.X + left - 1, area.Y + bottom - 1, right - left + 3, top - bottom + 3);
-        var cropped = Bitmap.Allocate(ink.Width * ink.Height);
+        var address = Bitmap.Allocate(ink.Width * ink.Height);
+        var cropped = new Span<uint>((void*)address, ink.Width * ink.Height);
         for (var y = bottom; y <= top; y++)
-            pixels.Slice(y * stride + left, right - left + 1).CopyTo(cropped.AsSpan((y - bottom + 1) * ink.Width + 1));
-        if (key.Graphic is not Sprite) return new Bitmap(key, ink, cropped, false);
-        var solid = SolidPart(cropped.AsSpan(0, ink.Width * ink.Height), ink.Width);
-        return new Bitmap(key, ink, cropped, ReachesOppositeEdges(key, area, pixels, stride), solid with { X = ink.X + solid.X, Y = ink.Y + solid.Y });
+            pixels.Slice(y * stride + left, right - left + 1).CopyTo(cropped[((y - bottom + 1) * ink.Width + 1)..]);
+        if (key.Graphic is not Sprite) return new Bitmap(key, ink, address, false);
+        var solid = SolidPart(cropped, ink.Width);
+        return new Bitmap(key, ink, address, ReachesOppositeEdges(key, area, pixels, stride), solid with { X = ink.X + solid.X, Y = ink.Y + solid.Y });
     }
 
     /// <summary>The largest rectangle of pixels that are wholly opaque: what the art surely hides of whatever lies behind it.</summary>
