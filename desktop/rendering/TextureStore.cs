@@ -12,7 +12,8 @@ sealed class TextureStore(GL gl)
 
     readonly Dictionary<Texture, GlTexture> copies = [];
 
-    uint[] changing = [];
+    // Beneath the large object heap's threshold.
+    uint[] rows = new uint[1 << 14];
     long frame;
 
     /// <summary>None is plain white.</summary>
@@ -44,24 +45,29 @@ sealed class TextureStore(GL gl)
     GlTexture Copy(Texture texture)
     {
         var copy = new GlTexture(gl, texture.Width, texture.Height, texture.Smooth);
-        var pixels = new uint[texture.Width * texture.Height];
-        if (texture is PixelTexture source) Upload(source, copy, pixels);
-        else copy.Upload(new(0, 0, texture.Width, texture.Height), pixels);
+        Upload(texture as PixelTexture, copy);
         return copy;
     }
 
-    // A texture that changes is small, like a gradient, so one buffer serves them all.
-    void Upload(PixelTexture source, GlTexture copy)
+    /// <summary>Gives the copy the texture's pixels, or clear ones for a target.</summary>
+    /// <remarks>
+    /// A band of rows at a time, through one small buffer: a whole target's worth would be megabytes of garbage at each
+    /// new target, such as the snapshot behind the pause screen, which only a full collection takes back.
+    /// </remarks>
+    void Upload(PixelTexture? source, GlTexture copy)
     {
-        var count = source.Width * source.Height;
-        if (changing.Length < count) changing = new uint[count];
-        Upload(source, copy, changing.AsSpan(0, count));
-    }
-
-    static void Upload(PixelTexture source, GlTexture copy, Span<uint> pixels)
-    {
-        for (var i = 0; i < pixels.Length; i++) pixels[i] = source[i % source.Width, i / source.Width].Premultiplied.Packed;
-        copy.Upload(new(0, 0, source.Width, source.Height), pixels);
-        copy.Version = source.Version;
+        var width = (int)copy.Size.X;
+        if (rows.Length < width) rows = new uint[width];
+        var band = rows.Length / width;
+        if (source is null) rows.AsSpan().Clear();
+        for (var y = 0; y < copy.Size.Y; y += band)
+        {
+            var height = Math.Min(band, (int)copy.Size.Y - y);
+            var pixels = rows.AsSpan(0, width * height);
+            if (source is not null)
+                for (var i = 0; i < pixels.Length; i++) pixels[i] = source[i % width, y + i / width].Premultiplied.Packed;
+            copy.Upload(new(0, y, width, height), pixels);
+        }
+        if (source is not null) copy.Version = source.Version;
     }
 }
