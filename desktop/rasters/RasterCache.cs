@@ -18,6 +18,9 @@ sealed class RasterCache : IDisposable
     // How long a size must hold before it is worth a raster of its own.
     const int SettleFrames = 6;
     const int IdleFramesOfOwnTexture = 600;
+
+    // How many screens' worth of pixels the idle textures of large art may hold together.
+    const float IdleScreensOfOwnTextures = 2;
     const int LargestImprovementOnTheSpot = 200 * 200;
 
     // Made with the cache and given back when forgotten, so that a frame that meets a new size allocates nothing. Play
@@ -71,6 +74,7 @@ sealed class RasterCache : IDisposable
 
     public void BeginFrame()
     {
+        ForgetIdleOwnTexturesOverBudget();
         (frame, spent, atlasIsDrawnFrom) = (frame + 1, default, false);
         MoveHeldIntoAtlas();
         holding.BeginFrame();
@@ -96,6 +100,21 @@ sealed class RasterCache : IDisposable
     {
         atlasIsDrawnFrom = true;
         holding.NoteDrawn();
+    }
+
+    /// <summary>The pixels of the screen, on which the idle textures' budget depends.</summary>
+    public float ScreenPixels { get; set; }
+
+    /// <summary>The pixels of the textures of large art that the latest frame did not draw.</summary>
+    public long IdleOwnTexturePixels
+    {
+        get
+        {
+            var pixels = 0L;
+            foreach (var raster in withOwnTexture)
+                if (raster.LastUsed < frame) pixels += PixelsOf(raster);
+            return pixels;
+        }
     }
 
     /// <summary>Whether the graphic has turned out to be a tile; false until it has been painted.</summary>
@@ -224,6 +243,26 @@ sealed class RasterCache : IDisposable
         }
         held.Clear();
     }
+
+    /// <summary>
+    /// Art too large for the atlas gets a texture of its own, at each size it is drawn. A zoom over such art passes a size
+    /// each few frames, and the wheel's rays alone left 15 MB of them behind for the idle limit's ten seconds. So once the
+    /// textures that the last frame did not draw hold more than a couple of screens' worth, the longest idle are let go.
+    /// </summary>
+    void ForgetIdleOwnTexturesOverBudget()
+    {
+        var over = IdleOwnTexturePixels - (long)(ScreenPixels * IdleScreensOfOwnTextures);
+        while (over > 0)
+        {
+            Raster? oldest = null;
+            foreach (var raster in withOwnTexture)
+                if (raster.LastUsed < frame && (oldest is null || raster.LastUsed < oldest.LastUsed)) oldest = raster;
+            over -= PixelsOf(oldest!);
+            Forget(oldest!);
+        }
+    }
+
+    static long PixelsOf(Raster raster) => (long)raster.Texture.Size.X * (long)raster.Texture.Size.Y;
 
     void Forget(Raster raster)
     {

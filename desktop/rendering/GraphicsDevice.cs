@@ -48,6 +48,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <inheritdoc cref="RasterCache.MostPixelsPainted"/>
     public long MostRasterPixels => rasters.MostPixelsPainted;
 
+    /// <inheritdoc cref="RasterCache.IdleOwnTexturePixels"/>
+    internal long IdleLargeArtPixels => rasters.IdleOwnTexturePixels;
+
     /// <summary>For photographs: waits for art to be painted at its exact size, where play would go on with a stand-in.</summary>
     public bool IsPatient
     {
@@ -76,6 +79,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         }
         (drawing, tessellator.Viewport) = (graphics, new Viewport(list.View, size, snapped: list.Target is null));
         rasters.MostPixels = MathF.Max(size.X * size.Y * MostRasterPixelsPerTargetPixel, MostRasterPixelsOnAnyTarget);
+        if (list.Target is null) rasters.ScreenPixels = size.X * size.Y;
         batcher.Begin(size);
         foreach (ref readonly var item in list.Items) tessellator.Add(item);
         Flush();

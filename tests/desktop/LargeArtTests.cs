@@ -35,6 +35,24 @@ public sealed class LargeArtTests : IDisposable
             Assert.Equal((255, 0, 0), (picture.Pixels[pixel * 4], picture.Pixels[pixel * 4 + 1], picture.Pixels[pixel * 4 + 2])));
     }
 
+    [Fact]
+    public void A_zoom_over_large_art_leaves_at_most_two_screens_of_idle_textures_behind()
+    {
+        // From half to a whole screen's height and more: each size too tall for the atlas, so each gets a texture of its own,
+        // and together they would hold five million pixels.
+        var veil = new Node("Veil");
+        veil.AddSprite("Veil", Art.Parts["veil"].Sprite);
+        foreach (var scale in (int[])[5, 6, 7, 8, 9, 10, 10])
+        {
+            veil.Scale = new(scale, scale);
+            runtime.Frame(1 / 60.0);
+            host.Photograph(runtime);
+        }
+
+        // The latest of those left idle stays, ready to stand in for a size that comes back.
+        Assert.InRange(host.Device.IdleLargeArtPixels, 1, 2 * Screen.Width * Screen.Height);
+    }
+
     public void Dispose()
     {
         runtime.Dispose();
