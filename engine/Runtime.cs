@@ -28,7 +28,7 @@ public sealed partial class Runtime : IDisposable
         CosmeticRandom = NewGenerator();
         Preferences = new Preferences(Options.DataFolder);
         Scenes = new SceneManager(this);
-        Graphics = new Graphics(Scenes);
+        Graphics = new Graphics(Scenes, Screen);
         Routines = new RoutineScheduler(Clock);
     }
 

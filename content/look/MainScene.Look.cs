@@ -18,8 +18,8 @@ public static partial class MainScene
             SkyGradientTarget = new(Hours.Width, 3),
             LightsSkyTarget = new(Hours.Width, 1),
             StarsGradientTarget = new(Hours.Width, 1),
-            LightMap = new(LightMapWidth, LightMapHeight),
-            LightDirMap = new(LightMapWidth, LightMapHeight),
+            LightMap = new(LightMapWidth, LightMapHeight) { SpansScreen = true },
+            LightDirMap = new(LightMapWidth, LightMapHeight) { SpansScreen = true },
         });
     }
 

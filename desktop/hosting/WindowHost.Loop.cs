@@ -11,6 +11,9 @@ public sealed unsafe partial class WindowHost
 
     bool isMinimised;
     bool isShown;
+
+    // The window's surface holds nothing to rely on until the kept picture is next copied onto it.
+    bool surfaceIsStale = true;
     float refreshRate;
 
     /// <summary>Plays until the window is closed, a signal arrives or the runtime asks to quit; then gives the quit notices.</summary>
@@ -82,6 +85,7 @@ public sealed unsafe partial class WindowHost
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: runtime.SetFocused(true); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: runtime.SetFocused(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED: ReadRefreshRate(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN: surfaceIsStale = true; break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED: Measure(runtime.Screen); break;
         }
     }
@@ -93,11 +97,14 @@ public sealed unsafe partial class WindowHost
         runtime.SetPaused(minimised);
     }
 
+    // A frame that changed nothing on the screen is not shown again: the window keeps the last.
     void Present(Runtime runtime)
     {
         Device.BeginFrame();
         runtime.Graphics.DrawCameras();
+        if (!runtime.Graphics.ScreenChanged && !surfaceIsStale) return;
         Device.BindWindow();
         SDL_GL_SwapWindow(Window);
+        surfaceIsStale = false;
     }
 }

@@ -25,6 +25,7 @@ sealed class Batcher
     readonly List<Shape> shapes = new(2048);
     readonly List<BatchState> states = new(128);
     readonly List<List<int>> triangles = [];
+    readonly List<PixelBox> batchBounds = [];
     readonly CoverMask mask = new();
 
     // For each cell of a grid over the target: the last batch that draws there.
@@ -37,6 +38,9 @@ sealed class Batcher
 
     /// <summary>Valid after <see cref="End"/>.</summary>
     public ReadOnlySpan<int> TrianglesOf(int batch) => CollectionsMarshal.AsSpan(triangles[batch]);
+
+    /// <summary>All pixels that a batch's shapes may touch; valid after <see cref="End"/>.</summary>
+    public PixelBox BoundsOf(int batch) => batchBounds[batch];
 
     public void Begin(Vector2 targetSize)
     {
@@ -86,10 +90,14 @@ sealed class Batcher
             }
         }
         for (var batch = 0; batch < states.Count; batch++) triangles[batch].Clear();
+        CollectionsMarshal.SetCount(batchBounds, states.Count);
+        CollectionsMarshal.AsSpan(batchBounds).Clear();
         foreach (ref readonly var shape in all)
         {
             var list = triangles[shape.Batch];
             if (shape.IsHidden) continue;
+            var bounds = batchBounds[shape.Batch];
+            batchBounds[shape.Batch] = bounds.IsEmpty ? shape.Bounds : PixelBox.Between(Vector2.Min(bounds.Min, shape.Bounds.Min), Vector2.Max(bounds.Max, shape.Bounds.Max));
             if (shape.PieceCount == 0)
             {
                 foreach (var index in CollectionsMarshal.AsSpan(indexes).Slice(shape.FirstIndex, shape.IndexCount)) list.Add(shape.FirstVertex + index);

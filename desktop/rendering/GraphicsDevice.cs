@@ -22,6 +22,13 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     readonly Tessellator tessellator;
     readonly BatchDrawer drawer;
     Graphics? drawing;
+    IReadOnlyList<PixelRect>? regions;
+
+    // What the window shows, kept from frame to frame so that only what changed is drawn again.
+    GlTexture? kept;
+    RenderTarget? screenTarget;
+    Graphics? screenOwner;
+    int paintedCount;
 
     internal GraphicsDevice(GL gl, int displayHeight)
     {
@@ -59,7 +66,22 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     }
 
     /// <summary>What takes the place of the window's surface, if anything.</summary>
-    internal RenderTarget? ScreenTarget { get; set; }
+    internal RenderTarget? ScreenTarget
+    {
+        get => screenTarget;
+        set => (screenTarget, Generation) = (value, Generation + 1);
+    }
+
+    public bool KeepsPicture => true;
+
+    /// <summary>See <see cref="GenerationFor"/>.</summary>
+    public long Generation { get; private set; }
+
+    public long GenerationFor(Graphics graphics)
+    {
+        if (graphics != screenOwner) (screenOwner, Generation) = (graphics, Generation + 1);
+        return Generation;
+    }
 
     internal Vector2 WindowSize { get; set; } = Vector2.One;
 
@@ -69,13 +91,26 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Draw(DrawList list, Graphics graphics)
     {
+        regions = list.Target is null ? list.Damage : null;
+        if (regions is { Count: 0 }) return;
         var size = Bind(list.Target ?? ScreenTarget);
+        if (list.Target is null) screenOwner = graphics;
         var second = list is { Target: not null, SecondTarget: not null } ? textures[list.SecondTarget] : null;
         if (second is not null) AttachSecondTarget(second);
         if (list.Background?.Premultiplied is { } background)
         {
             gl.ClearColor(background.R, background.G, background.B, background.A);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            if (regions is null) gl.Clear(ClearBufferMask.ColorBufferBit);
+            else
+            {
+                gl.Enable(EnableCap.ScissorTest);
+                foreach (var region in regions)
+                {
+                    gl.Scissor(region.X, region.Y, (uint)region.Width, (uint)region.Height);
+                    gl.Clear(ClearBufferMask.ColorBufferBit);
+                }
+                gl.Disable(EnableCap.ScissorTest);
+            }
         }
         (drawing, tessellator.Viewport) = (graphics, new Viewport(list.View, size, snapped: list.Target is null));
         rasters.MostPixels = MathF.Max(size.X * size.Y * MostRasterPixelsPerTargetPixel, MostRasterPixelsOnAnyTarget);
@@ -83,11 +118,15 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         batcher.Begin(size);
         foreach (ref readonly var item in list.Items) tessellator.Add(item);
         Flush();
-        drawing = null;
+        (drawing, regions) = (null, null);
         if (second is not null) AttachSecondTarget(null);
     }
 
-    public void Release(Texture texture) => textures.Release(texture);
+    public void Release(Texture texture)
+    {
+        textures.Release(texture);
+        Generation++;
+    }
 
     public PixelTexture ReadPixels(RenderTarget target)
     {
@@ -99,22 +138,48 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         return image;
     }
 
+    public bool ReadPixels(RenderTarget target, Span<byte> into)
+    {
+        if (into.Length != target.Width * target.Height * 4) return false;
+        Bind(target);
+        gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        return true;
+    }
+
     public byte[] EncodePng(PixelTexture image) => Png.Encode(image);
 
-    public void Dispose() => rasters.Dispose();
+    public void Dispose()
+    {
+        kept?.Dispose();
+        rasters.Dispose();
+    }
 
     internal void BeginFrame()
     {
         DrawCalls = 0;
         textures.BeginFrame();
         rasters.BeginFrame();
+        if (rasters.PaintedCount != paintedCount) (paintedCount, Generation) = (rasters.PaintedCount, Generation + 1);
     }
 
     /// <summary>Returns when everything so far has really been drawn.</summary>
     internal void Finish() => gl.Finish();
 
-    /// <summary>Some systems present only while the window's own surface is bound.</summary>
-    internal void BindWindow() => Bind(null);
+    /// <summary>
+    /// Copies the kept picture onto the window's surface, and leaves that bound: some systems present only while the
+    /// window's own surface is bound.
+    /// </summary>
+    internal void BindWindow()
+    {
+        if (kept is not null && ScreenTarget is null)
+        {
+            kept.BindAsTarget();
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            var (width, height) = ((int)kept.Size.X, (int)kept.Size.Y);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
 
     // The binding looks up each of the driver's functions when it is first called, which allocates; a quiet frame that
     // first lets an idle texture go would pay for it.
@@ -127,11 +192,21 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     Vector2 Bind(RenderTarget? target)
     {
-        if (target is null) gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (target is null) KeptPicture().BindAsTarget();
         else textures[target].BindAsTarget();
         var size = target is null ? WindowSize : new(target.Width, target.Height);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         return size;
+    }
+
+    // Made again, and so blank, when the window's size changes.
+    GlTexture KeptPicture()
+    {
+        if (kept is not null && kept.Size == WindowSize) return kept;
+        kept?.Dispose();
+        kept = new GlTexture(gl, (int)WindowSize.X, (int)WindowSize.Y, smooth: false);
+        Generation++;
+        return kept;
     }
 
     void AttachSecondTarget(GlTexture? second)
@@ -144,7 +219,10 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         if (drawing is null) return;
         batcher.End();
-        var calls = drawer.Draw(batcher, tessellator.Viewport, drawing);
+        var calls = 0;
+        if (regions is null) calls = drawer.Draw(batcher, tessellator.Viewport, drawing);
+        else
+            foreach (var region in regions) calls += drawer.Draw(batcher, tessellator.Viewport, drawing, new(region.X, region.Y, region.Width, region.Height));
         if (calls > 0) rasters.NoteDrawn();
         DrawCalls += calls;
         batcher.Begin(tessellator.Viewport.Size);

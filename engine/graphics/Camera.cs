@@ -40,6 +40,9 @@ public sealed class Camera : Component
     /// <summary>For the renderers that have no material of their own. None draws them plainly.</summary>
     public Material? DefaultMaterial { get; set; }
 
+    /// <summary>The last pass into its target, and the versions of its targets just after.</summary>
+    internal (ulong Print, int Version, int SecondVersion)? KeptPass { get; set; }
+
     public Box View => new(Position.XY, new(OrthographicSize * Aspect, OrthographicSize));
 
     /// <summary>The viewport runs from (0, 0) at the lower left to (1, 1).</summary>

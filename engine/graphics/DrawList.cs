@@ -48,6 +48,12 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(sorted);
 
+    /// <summary>
+    /// For a device that keeps its picture: the only pixels of the target that need drawing, which do not overlap. None is
+    /// all of them.
+    /// </summary>
+    public IReadOnlyList<PixelRect>? Damage { get; internal set; }
+
     /// <summary>Items that are out of view or wholly transparent are dropped.</summary>
     public void Add(in DrawItem item)
     {
@@ -60,7 +66,7 @@ public sealed class DrawList
 
     internal void Begin(RenderTarget? target, Color? background, Box view, RenderTarget? secondTarget = null)
     {
-        (Target, SecondTarget, Background, View) = (target, secondTarget, background, view);
+        (Target, SecondTarget, Background, View, Damage) = (target, secondTarget, background, view, null);
         added.Clear();
         order.Clear();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Moonfable.Engine;
 
 /// <summary>Turns a runtime's scenes into draw lists. Without a device, all drawing is skipped.</summary>
@@ -6,10 +8,14 @@ public sealed class Graphics
     static readonly Material Copy = new(Shader.Plain, Blend.Replace);
 
     readonly SceneManager scenes;
+    readonly Screen screen;
     readonly List<Camera> cameras = [];
     readonly DrawList list = new();
+    readonly List<DrawList> screenLists = [];
+    readonly ScreenDamage damage = new();
+    bool blitsHeld;
 
-    internal Graphics(SceneManager scenes) => this.scenes = scenes;
+    internal Graphics(SceneManager scenes, Screen screen) => (this.scenes, this.screen) = (scenes, screen);
 
     public IGraphicsDevice? Device { get; set; }
 
@@ -19,21 +25,58 @@ public sealed class Graphics
     /// <summary>Defined for every shader.</summary>
     public HashSet<string> Keywords { get; } = [];
 
-    /// <summary>Draws every enabled camera, lowest priority first. The host calls it after a frame.</summary>
+    /// <summary>Whether the last <see cref="DrawCameras"/> changed anything on the screen.</summary>
+    public bool ScreenChanged { get; private set; } = true;
+
+    /// <summary>
+    /// Draws every enabled camera, lowest priority first. The host calls it after a frame. A device that keeps its picture
+    /// is given only what changed: a camera that draws into a target is passed over, effects and all, while what it sees
+    /// and its target are as they were; and the screen is drawn again only where it may look different.
+    /// </summary>
     public void DrawCameras()
     {
         if (Device is null) return;
-        var screenIsClear = false;
+        var keeps = Device.KeepsPicture;
+        var (screenIsClear, screens) = (false, 0);
         for (var i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
-            Draw(camera, camera.Target, camera.Target is null && !screenIsClear ? camera.Background ?? Color.Black : camera.Background);
+            var background = camera.Target is null && !screenIsClear ? camera.Background ?? Color.Black : camera.Background;
             screenIsClear |= camera.Target is null;
+            if (!keeps) Draw(camera, camera.Target, background);
+            else if (camera.Target is not null) DrawKept(camera, camera.Target, background);
+            else
+            {
+                Collect(camera, ScreenList(screens++), null, background);
+                camera.RunEffects(static effect => effect.AfterDraw());
+            }
         }
-        if (screenIsClear) return;
-        list.Begin(null, Color.Black, default);
-        Submit();
+        if (!screenIsClear)
+        {
+            var black = keeps ? ScreenList(screens++) : list;
+            black.Begin(null, Color.Black, default);
+            black.End();
+            if (!keeps) Device.Draw(black, this);
+        }
+        if (!keeps)
+        {
+            ScreenChanged = true;
+            damage.Forget();
+            return;
+        }
+        var lists = CollectionsMarshal.AsSpan(screenLists)[..screens];
+        var regions = damage.Find(lists, this, screen.Size, Device);
+        ScreenChanged = regions is not { Count: 0 };
+        if (!ScreenChanged) return;
+        foreach (var each in lists)
+        {
+            each.Damage = regions;
+            Device.Draw(each, this);
+        }
     }
+
+    /// <summary>Has the next <see cref="DrawCameras"/> draw the whole screen, as if nothing of it were kept.</summary>
+    public void RedrawScreen() => damage.Forget();
 
     /// <summary>Draws what a camera sees into a target at once, whether the camera is enabled or not.</summary>
     public void Draw(Camera camera, RenderTarget target) => Draw(camera, target, camera.Background ?? Color.Clear);
@@ -41,10 +84,22 @@ public sealed class Graphics
     /// <summary>Fills a target with a texture, through a material when one is given.</summary>
     public void Blit(Texture source, RenderTarget target, Material? material = null)
     {
-        if (Device is null) return;
+        if (Device is null || blitsHeld) return;
         list.Begin(target, Color.Clear, Mesh.Quad.Bounds);
         list.Add(new DrawItem { Graphic = Mesh.Quad, Transform = Matrix3x2.Identity, Color = Color.White, Texture = source, Material = material ?? Copy });
-        Submit();
+        list.End();
+        // The same copy into a target that holds it still changes nothing.
+        if (Device.KeepsPicture && source != target)
+        {
+            var print = damage.PrintOf(list, this, Device.GenerationFor(this));
+            if (target.KeptBlit == (print, target.Version)) return;
+            Device.Draw(list, this);
+            target.Drawn();
+            target.KeptBlit = (print, target.Version);
+            return;
+        }
+        Device.Draw(list, this);
+        target.Drawn();
     }
 
     internal void Add(Camera camera) => cameras.Insert(cameras.FindLastIndex(other => other.Priority <= camera.Priority) + 1, camera);
@@ -61,16 +116,45 @@ public sealed class Graphics
     void Draw(Camera camera, RenderTarget? target, Color? background)
     {
         if (Device is null) return;
-        camera.RunEffects(static effect => effect.BeforeDraw());
-        list.Begin(target, background, camera.View, target == camera.Target ? camera.SecondTarget : null);
-        var world = new DrawItem { Transform = Matrix3x2.Identity, Color = Color.White, Material = camera.DefaultMaterial };
-        for (var i = 0; i < scenes.Loaded.Count; i++)
-            foreach (var root in scenes.Loaded[i].RootList) Collect(root, world, Layers.Default, camera.LayerMask);
+        Collect(camera, list, target, background);
         Submit();
         camera.RunEffects(static effect => effect.AfterDraw());
     }
 
-    void Collect(Node node, in DrawItem parent, int layer, int mask)
+    // A camera's pass into its target, with its effects, is left out while it would draw what the target already holds.
+    void DrawKept(Camera camera, RenderTarget target, Color? background)
+    {
+        Collect(camera, list, target, background);
+        var print = damage.PrintOf(list, this, Device!.GenerationFor(this));
+        if (background is null || camera.KeptPass != (print, target.Version, list.SecondTarget?.Version ?? 0))
+        {
+            Submit();
+            camera.RunEffects(static effect => effect.AfterDraw());
+            camera.KeptPass = (print, target.Version, list.SecondTarget?.Version ?? 0);
+            return;
+        }
+        blitsHeld = true;
+        try { camera.RunEffects(static effect => effect.AfterDraw()); }
+        finally { blitsHeld = false; }
+    }
+
+    void Collect(Camera camera, DrawList into, RenderTarget? target, Color? background)
+    {
+        camera.RunEffects(static effect => effect.BeforeDraw());
+        into.Begin(target, background, camera.View, target == camera.Target ? camera.SecondTarget : null);
+        var world = new DrawItem { Transform = Matrix3x2.Identity, Color = Color.White, Material = camera.DefaultMaterial };
+        for (var i = 0; i < scenes.Loaded.Count; i++)
+            foreach (var root in scenes.Loaded[i].RootList) Collect(root, into, world, Layers.Default, camera.LayerMask);
+        into.End();
+    }
+
+    DrawList ScreenList(int index)
+    {
+        while (screenLists.Count <= index) screenLists.Add(new());
+        return screenLists[index];
+    }
+
+    void Collect(Node node, DrawList list, in DrawItem parent, int layer, int mask)
     {
         if (!node.ActiveInHierarchy || node.Pose.Opacity <= 0) return;
         layer = node.OwnLayer ?? layer;
@@ -90,7 +174,7 @@ public sealed class Graphics
             else if (component is Renderer renderer && Layers.Contains(mask, layer))
                 renderer.Draw(list, place with { Color = place.Color * renderer.Color, Material = renderer.Material ?? place.Material, Overrides = renderer.Overrides });
         }
-        foreach (var child in node.Children) Collect(child, place, layer, mask);
+        foreach (var child in node.Children) Collect(child, list, place, layer, mask);
     }
 
     static Box Intersect(Box box, Box? other)
@@ -102,7 +186,8 @@ public sealed class Graphics
 
     void Submit()
     {
-        list.End();
         Device!.Draw(list, this);
+        list.Target?.Drawn();
+        list.SecondTarget?.Drawn();
     }
 }

@@ -11,5 +11,21 @@ public interface IGraphicsDevice
 
     PixelTexture ReadPixels(RenderTarget target);
 
+    /// <summary>Reads a target's premultiplied pixels, four bytes each, the bottom row first, into a buffer of their size.</summary>
+    /// <returns>False when this device cannot.</returns>
+    bool ReadPixels(RenderTarget target, Span<byte> into) => false;
+
+    /// <summary>
+    /// Whether what it drew on the screen stays there from frame to frame, so that only what changed need be drawn again
+    /// (<see cref="DrawList.Damage"/>).
+    /// </summary>
+    bool KeepsPicture => false;
+
+    /// <summary>
+    /// Changes whenever the device's own state changes how items look, as when art is painted at a new size, and whenever
+    /// what it keeps of the screen was not drawn for these graphics.
+    /// </summary>
+    long GenerationFor(Graphics graphics) => 0;
+
     byte[] EncodePng(PixelTexture image);
 }

@@ -11,7 +11,25 @@ public abstract class Texture(int width, int height)
 }
 
 /// <summary>A texture that cameras and blits draw into. Its pixels live in the graphics device.</summary>
-public sealed class RenderTarget(int width, int height) : Texture(width, height);
+public sealed class RenderTarget(int width, int height) : Texture(width, height)
+{
+    /// <summary>How many times it has been drawn into.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>
+    /// Shaders read it only at <c>screen</c>, so that each of its pixels lies over the same part of whatever target is
+    /// drawn: when some of them change, only the screen's pixels over those need drawing again.
+    /// </summary>
+    public bool SpansScreen { get; init; }
+
+    /// <summary>Its pixels as last compared, and the version they were read at.</summary>
+    internal (int Version, byte[] Pixels)? LastRead { get; set; }
+
+    internal void Drawn() => Version++;
+
+    /// <summary>The last copy into it, and its version just after.</summary>
+    internal (ulong Print, int Version)? KeptBlit { get; set; }
+}
 
 /// <summary>A texture made by code. Once it has been drawn, a change to its pixels shows after <see cref="Changed"/>.</summary>
 public sealed class PixelTexture(int width, int height) : Texture(width, height)

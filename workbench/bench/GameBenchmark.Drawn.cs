@@ -324,6 +324,8 @@ static partial class GameBenchmark
         for (var pass = 0; pass < WarmUpFrames + BarePasses; pass++)
         {
             runtime.Frame(GameDriver.FrameSeconds);
+            // The picture stands still, and would otherwise be kept rather than drawn.
+            runtime.Graphics.RedrawScreen();
             var start = Stopwatch.GetTimestamp();
             host.Draw(runtime);
             if (pass >= WarmUpFrames) milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);

@@ -4,6 +4,12 @@ sealed class StarField(Material sky) : Renderer
     const int StarsAtUnitTiling = 260;
     const int OneBrightStarIn = 7;
 
+    /// <summary>
+    /// Steps of the twinkle a second. Stars are specks that fade slowly, so a step is a few levels of their light; between
+    /// steps they stay as they were, and the sky around them need not be drawn again.
+    /// </summary>
+    public const double TwinkleSteps = 10;
+
     static readonly Sprite Speck = Art.Sprite("sky/lights#speck"), Sparkle = Art.Sprite("sky/lights#sparkle");
     static readonly Color[] Tints = [Palette.Cream, Color.White, Color.Hex(0xc4d4ff)];
 
@@ -15,10 +21,11 @@ sealed class StarField(Material sky) : Renderer
     {
         var (intensity, count) = (sky.GetFloat("_Stars_intensity"), StarsAtUnitTiling * sky.GetFloat("_Stars_Tiling"));
         scatter.Reseed(7);
+        var time = Math.Floor(Clock.RealTime * TwinkleSteps) / TwinkleSteps;
         for (var i = 0; i < count; i++)
         {
             var place = LocalBounds.Min + LocalBounds.Size * new Vector2(scatter.Value(), scatter.Value());
-            var twinkle = 0.7f + 0.3f * (float)Math.Sin(Clock.RealTime * scatter.Range(0.8f, 2.6f) + i);
+            var twinkle = 0.7f + 0.3f * (float)Math.Sin(time * scatter.Range(0.8f, 2.6f) + i);
             list.Add(item with
             {
                 Graphic = i % OneBrightStarIn == 0 ? Sparkle : Speck,

@@ -4,6 +4,11 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
     // The soft sky has no edges, so a small picture of it is enough.
     const int PaintingSide = 128;
 
+    // Repaintings of the soft sky a second, on the beat of the stars' twinkle. Its clouds drift a few pixels a second and
+    // its colours turn over minutes, so a step between two paintings is a level or two of a channel; between them the sky
+    // and all over it stay drawn.
+    const double PaintingsPerSecond = StarField.TwinkleSteps;
+
     // How far the land has risen, in the sky's units, when the hero reaches the foot of the tower.
     const float LandRise = 1.3f;
     const float LandRisePerSecond = 0.08f;
@@ -15,6 +20,8 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
 
     float lightSide;
     float descent;
+    double paintedStep = double.NaN;
+    (PixelTexture? Texture, int Version) paintedGradient;
 
     /// <summary>Scaled with the view, which in its units is always twice <see cref="HalfHeight"/> high.</summary>
     public required Node Dome { get; init; }
@@ -46,7 +53,13 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
 
     public override void RefreshEnvironmentLighting() => Globals.Set("_LightSide", lightSide);
 
-    public void BeforeDraw() => Runtime.Graphics.Blit(Game.Instance.CurrentCustomizer.SkyGradientTarget!, Painting, Material);
+    public void BeforeDraw()
+    {
+        var (gradient, step) = (Game.Instance.CurrentCustomizer.SkyGradientTarget!, Math.Floor(Clock.RealTime * PaintingsPerSecond));
+        if (paintedGradient == (gradient, gradient.Version) && step == paintedStep) return;
+        (paintedStep, paintedGradient) = (step, (gradient, gradient.Version));
+        Runtime.Graphics.Blit(gradient, Painting, Material);
+    }
 
     public void AfterDraw() { }
 

@@ -10,6 +10,10 @@ public sealed class WorldCustomizer : Component
     const int DayKeyframe = 2;
     const float TutorialCycle = 0.2f;
 
+    // Steps of the look between two keyframes. The hours blend over most of a minute, so a step is at most two or three
+    // levels of a channel; between steps the world's colours stand still, and what they paint need not be drawn again.
+    const int StepsPerKeyframe = 128;
+
     static readonly TextureOf Palette = keyframe => keyframe.Palette;
     static readonly TextureOf SkyGradient = keyframe => keyframe.SkyGradient;
     static readonly TextureOf LightsSky = keyframe => keyframe.LightsSky;
@@ -45,10 +49,13 @@ public sealed class WorldCustomizer : Component
     /// <summary>Keyframes a second of real time, while the game is not ready.</summary>
     public float LoadingCycleSpeed { get; set; } = 1;
 
+    /// <summary><see cref="DayCycle"/> in the steps that the colours follow.</summary>
+    public double ShownCycle => Math.Floor(DayCycle * StepsPerKeyframe) / StepsPerKeyframe;
+
     public bool IsDay => KeyframeFactor(DayKeyframe) >= 0.5f;
 
     /// <summary>The weight of a keyframe in the current blend.</summary>
-    public float KeyframeFactor(int keyframe) => KeyframeFactor(DayCycle, keyframe);
+    public float KeyframeFactor(int keyframe) => KeyframeFactor(ShownCycle, keyframe);
 
     public float KeyframeFactor(double t, int keyframe)
     {
@@ -111,9 +118,10 @@ public sealed class WorldCustomizer : Component
     void BlendAll()
     {
         if (Runtime.Graphics.Device is null) return;
-        Blend(DayCycle, Palette, PaletteTarget);
-        Blend(DayCycle, SkyGradient, SkyGradientTarget);
-        Blend(DayCycle, LightsSky, LightsSkyTarget);
-        Blend(DayCycle, StarsGradient, StarsGradientTarget);
+        var shown = ShownCycle;
+        Blend(shown, Palette, PaletteTarget);
+        Blend(shown, SkyGradient, SkyGradientTarget);
+        Blend(shown, LightsSky, LightsSkyTarget);
+        Blend(shown, StarsGradient, StarsGradientTarget);
     }
 }

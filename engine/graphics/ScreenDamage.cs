@@ -1,0 +1,380 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Moonfable.Engine;
+
+/// <summary>Whole pixels of the screen, from its lower left corner.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public int Right => X + Width;
+    public int Top => Y + Height;
+    public long Area => (long)Width * Height;
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    public static PixelRect Between(int x0, int y0, int x1, int y1) => new(x0, y0, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
+
+    public PixelRect Union(in PixelRect other) =>
+        IsEmpty ? other : other.IsEmpty ? this : Between(Math.Min(X, other.X), Math.Min(Y, other.Y), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
+
+    public PixelRect Within(in PixelRect other) =>
+        Between(Math.Max(X, other.X), Math.Max(Y, other.Y), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
+
+    public bool Overlaps(in PixelRect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
+}
+
+/// <summary>
+/// Tells which pixels of the screen may look different from the last frame, so that a device that keeps its picture
+/// draws only those again. Each item of the screen's draw lists gets a fingerprint of all that decides its pixels: its
+/// graphic, place, colour and depth, its material's values, the textures it samples and the global values that its shader
+/// reads. Where an item is new, gone or changed, its box and the box it had are damaged; the damage is gathered into a
+/// few rectangles. When the damage would cover most of the screen, or its order or anything else shared has changed, the
+/// whole screen is drawn.
+/// </summary>
+sealed class ScreenDamage
+{
+    /// <summary>Rectangles that a frame's damage is gathered into, each costing the screen's passes once more.</summary>
+    public const int MostRegions = 6;
+
+    // Beyond the box that the draw list culls by: a view that is snapped to pixels shifts things by up to one, edges may
+    // be widened by one for their filtering, and glyphs are set on whole pixels.
+    const int Margin = 3;
+
+    // Levels of a channel by which a target that spans the screen may change before the screen over it is drawn again.
+    const int SpanningTolerance = 2;
+
+    // Pixels on a side of the blocks in which a target that spans the screen is compared.
+    const int SpanningBlock = 8;
+
+    // Pixels on a side of the grid that damage is marked on.
+    const int CellSide = 16;
+
+    // Of the screen: beyond this, drawing the rectangles costs about as much as drawing it all.
+    const float MostDamagedShare = 0.7f;
+
+    readonly List<List<Entry>> previous = [], current = [];
+    readonly Dictionary<ulong, int> firstOf = [];
+    readonly List<int> nextOf = [];
+    readonly List<bool> matched = [];
+    readonly List<PixelRect> rectangles = [];
+    readonly Dictionary<ShaderProperties, ulong> propertyPrints = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Shader, ulong> globalPrints = [];
+    readonly Dictionary<(Shader, string), bool> reads = [];
+    bool[] cells = [];
+    byte[] readBuffer = [];
+    readonly List<RenderTarget> spanning = [];
+    bool comparesSpanning;
+    List<(int From, int To, int Index)> openRuns = [], nextRuns = [];
+    ulong previousShared;
+    bool hasPrevious;
+
+    /// <summary>Forgets the last frame, so that the next is drawn whole.</summary>
+    public void Forget() => hasPrevious = false;
+
+    /// <summary>What to draw again of the screen, in the order of <paramref name="lists"/>; none is all of it.</summary>
+    public IReadOnlyList<PixelRect>? Find(ReadOnlySpan<DrawList> lists, Graphics graphics, Vector2 screen, IGraphicsDevice device)
+    {
+        var generation = device.GenerationFor(graphics);
+        propertyPrints.Clear();
+        globalPrints.Clear();
+        spanning.Clear();
+        comparesSpanning = true;
+        while (current.Count < lists.Length) current.Add([]);
+        var shared = new Fingerprint().Add(generation).Add(screen).Add(lists.Length);
+        foreach (var keyword in graphics.Keywords) shared = shared.Add((ulong)StableHash(keyword) * 0x9E3779B97F4A7C15UL);
+        for (var i = 0; i < lists.Length; i++)
+        {
+            var list = lists[i];
+            var entries = current[i];
+            entries.Clear();
+            shared = shared.Add(list.Background?.Packed ?? 1u << 31);
+            var view = new Fingerprint().Add(list.View.Center).Add(list.View.Extents).Value;
+            foreach (ref readonly var item in list.Items)
+                if (BoxOf(item, list.View, screen) is { IsEmpty: false } box)
+                    entries.Add(new(Print(item, graphics).Add(view).Add(box.X).Add(box.Y).Add(box.Width).Add(box.Height).Value, box));
+        }
+        comparesSpanning = false;
+        var full = !hasPrevious || shared.Value != previousShared || previous.Count < lists.Length;
+        rectangles.Clear();
+        foreach (var target in spanning) CompareSpanning(target, device, screen);
+        for (var i = 0; !full && i < lists.Length; i++) full = !Compare(previous[i], current[i]);
+        (hasPrevious, previousShared) = (true, shared.Value);
+        for (var i = 0; i < lists.Length; i++)
+        {
+            while (previous.Count <= i) previous.Add([]);
+            (previous[i], current[i]) = (current[i], previous[i]);
+        }
+        if (full) return null;
+        Gather(screen);
+        return rectangles;
+    }
+
+    /// <summary>All that decides what a draw list into a target paints there, when the target is cleared first.</summary>
+    public ulong PrintOf(DrawList list, Graphics graphics, long generation)
+    {
+        propertyPrints.Clear();
+        globalPrints.Clear();
+        var print = new Fingerprint().Add(list.Background?.Packed ?? 1u << 31).Add(list.View.Center).Add(list.View.Extents).Add(generation)
+            .Add(RuntimeHelpers.GetHashCode(list.Target)).Add(list.SecondTarget is null ? 0 : RuntimeHelpers.GetHashCode(list.SecondTarget));
+        foreach (var keyword in graphics.Keywords) print = print.Add((ulong)StableHash(keyword) * 0x9E3779B97F4A7C15UL);
+        foreach (ref readonly var item in list.Items) print = print.Add(Print(item, graphics).Value);
+        return print.Value;
+    }
+
+    // False when the items that stayed are in another order, which changes how they overlap.
+    bool Compare(List<Entry> before, List<Entry> now)
+    {
+        firstOf.Clear();
+        CollectionsMarshal.SetCount(nextOf, before.Count);
+        CollectionsMarshal.SetCount(matched, before.Count);
+        for (var i = before.Count - 1; i >= 0; i--)
+        {
+            nextOf[i] = firstOf.TryGetValue(before[i].Print, out var next) ? next : -1;
+            firstOf[before[i].Print] = i;
+            matched[i] = false;
+        }
+        var last = -1;
+        foreach (var entry in now)
+        {
+            if (firstOf.TryGetValue(entry.Print, out var found) && found >= 0)
+            {
+                if (found < last) return false;
+                (matched[found], firstOf[entry.Print], last) = (true, nextOf[found], found);
+            }
+            else rectangles.Add(entry.Box);
+        }
+        for (var i = 0; i < before.Count; i++)
+            if (!matched[i]) rectangles.Add(before[i].Box);
+        return true;
+    }
+
+    // Each rectangle is drawn through every list in turn, so none may overlap another: a list that draws over what is there
+    // would otherwise blend twice where two meet. The damage is marked on a grid of cells, the marked cells are gathered
+    // into rectangles row by row, and then the two whose union wastes the fewest pixels are joined, until few are left.
+    void Gather(Vector2 screen)
+    {
+        var whole = new PixelRect(0, 0, (int)screen.X, (int)screen.Y);
+        var (columns, rows) = ((whole.Width + CellSide - 1) / CellSide, (whole.Height + CellSide - 1) / CellSide);
+        if (cells.Length < columns * rows) cells = new bool[columns * rows];
+        Array.Clear(cells, 0, columns * rows);
+        var marked = 0;
+        foreach (var damaged in rectangles)
+        {
+            var box = damaged.Within(whole);
+            if (box.IsEmpty) continue;
+            for (var y = box.Y / CellSide; y <= (box.Top - 1) / CellSide; y++)
+                for (var x = box.X / CellSide; x <= (box.Right - 1) / CellSide; x++)
+                    if (!cells[y * columns + x]) (cells[y * columns + x], marked) = (true, marked + 1);
+        }
+        rectangles.Clear();
+        if (marked == 0) return;
+        if (marked > MostDamagedShare * columns * rows)
+        {
+            rectangles.Add(whole);
+            return;
+        }
+
+        // Runs of marked cells in each row, each joined to the one of the same columns in the row below.
+        var (open, next) = (openRuns, nextRuns);
+        open.Clear();
+        for (var y = 0; y < rows; y++)
+        {
+            next.Clear();
+            for (var x = 0; x < columns; x++)
+            {
+                if (!cells[y * columns + x]) continue;
+                var from = x;
+                while (x + 1 < columns && cells[y * columns + x + 1]) x++;
+                var below = open.FindIndex(run => run.From == from && run.To == x + 1);
+                if (below >= 0)
+                {
+                    var index = open[below].Index;
+                    var grown = rectangles[index];
+                    rectangles[index] = grown with { Height = grown.Height + CellSide };
+                    next.Add((from, x + 1, index));
+                }
+                else
+                {
+                    rectangles.Add(new(from * CellSide, y * CellSide, (x + 1 - from) * CellSide, CellSide));
+                    next.Add((from, x + 1, rectangles.Count - 1));
+                }
+            }
+            (open, next) = (next, open);
+        }
+        (openRuns, nextRuns) = (open, next);
+        while (true)
+        {
+            var (bestWaste, a, b) = (long.MaxValue, -1, -1);
+            for (var i = 0; i < rectangles.Count; i++)
+                for (var j = i + 1; j < rectangles.Count; j++)
+                {
+                    var waste = rectangles[i].Overlaps(rectangles[j])
+                        ? long.MinValue
+                        : rectangles[i].Union(rectangles[j]).Area - rectangles[i].Area - rectangles[j].Area;
+                    if (waste < bestWaste) (bestWaste, a, b) = (waste, i, j);
+                }
+            if (a < 0 || (bestWaste != long.MinValue && rectangles.Count <= MostRegions)) break;
+            rectangles[a] = rectangles[a].Union(rectangles[b]);
+            rectangles.RemoveAt(b);
+        }
+        long area = 0;
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            rectangles[i] = rectangles[i].Within(whole);
+            area += rectangles[i].Area;
+        }
+        if (area <= MostDamagedShare * whole.Area) return;
+        rectangles.Clear();
+        rectangles.Add(whole);
+    }
+
+    static PixelRect? BoxOf(in DrawItem item, Box view, Vector2 screen)
+    {
+        var bounds = (item.Size != default ? new Box(default, item.Size / 2) : item.Graphic.Bounds).Transformed(item.Transform);
+        var scale = screen / view.Size;
+        var (min, max) = ((bounds.Min - view.Min) * scale, (bounds.Max - view.Min) * scale);
+        if (item.Clip is { } clip)
+            (min, max) = (Vector2.Max(min, (clip.Min - view.Min) * scale), Vector2.Min(max, (clip.Max - view.Min) * scale));
+        if (!(min.X < max.X && min.Y < max.Y)) return null;
+        return PixelRect.Between((int)MathF.Floor(min.X) - Margin, (int)MathF.Floor(min.Y) - Margin, (int)MathF.Ceiling(max.X) + Margin, (int)MathF.Ceiling(max.Y) + Margin);
+    }
+
+    Fingerprint Print(in DrawItem item, Graphics graphics)
+    {
+        var print = new Fingerprint().Add(RuntimeHelpers.GetHashCode(item.Graphic)).Add(item.Transform.M11).Add(item.Transform.M12)
+            .Add(item.Transform.M21).Add(item.Transform.M22).Add(item.Transform.M31).Add(item.Transform.M32).Add(item.Depth)
+            .Add(item.Color.Packed).Add(new Vector4(item.Color.R, item.Color.G, item.Color.B, item.Color.A)).Add(item.Size)
+            .Add(item.IsMoving ? 1 : 0).Add(Stamp(item.Texture));
+        if (item.Clip is { } clip) print = print.Add(clip.Center).Add(clip.Extents);
+        if (item.Graphic is Mesh mesh) print = print.Add(Print(mesh));
+        print = print.Add(Print(item.Material)).Add(Print(item.Overrides));
+        return print.Add(GlobalsFor(item.Material?.Shader ?? Shader.Plain, graphics));
+    }
+
+    static ulong Print(Mesh mesh)
+    {
+        var print = new Fingerprint();
+        foreach (var vertex in mesh.Vertices) print = print.Add(vertex.Position).Add(vertex.Uv).Add(vertex.Color.Packed);
+        foreach (var index in mesh.Triangles) print = print.Add(index);
+        return print.Value;
+    }
+
+    ulong Print(ShaderProperties? properties)
+    {
+        if (properties is null) return 0;
+        if (propertyPrints.TryGetValue(properties, out var known)) return known;
+        var print = new Fingerprint().Add(RuntimeHelpers.GetHashCode(properties));
+        foreach (var (name, value) in properties.Values) print = print.Add(StableHash(name)).Add(value);
+        foreach (var (name, texture) in properties.Textures) print = print.Add(StableHash(name)).Add(Stamp(texture));
+        return propertyPrints[properties] = print.Value;
+    }
+
+    // Only the globals that the shader names can change what it draws.
+    ulong GlobalsFor(Shader shader, Graphics graphics)
+    {
+        if (globalPrints.TryGetValue(shader, out var known)) return known;
+        var print = new Fingerprint();
+        foreach (var (name, value) in graphics.Globals.Values)
+            if (Reads(shader, name)) print = print.Add(StableHash(name)).Add(value);
+        foreach (var (name, texture) in graphics.Globals.Textures)
+            if (Reads(shader, name)) print = print.Add(StableHash(name)).Add(Stamp(texture));
+        return globalPrints[shader] = print.Value;
+    }
+
+    bool Reads(Shader shader, string name)
+    {
+        if (!reads.TryGetValue((shader, name), out var found)) reads[(shader, name)] = found = shader.Source.Contains(name, StringComparison.Ordinal);
+        return found;
+    }
+
+    ulong Stamp(Texture? texture)
+    {
+        if (texture is RenderTarget { SpansScreen: true } across && comparesSpanning)
+        {
+            if (!spanning.Contains(across)) spanning.Add(across);
+            return (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32;
+        }
+        return texture switch
+        {
+            null => 0,
+            PixelTexture pixels => (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32 | (uint)pixels.Version,
+            RenderTarget target => (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32 | (uint)target.Version,
+            _ => (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32,
+        };
+    }
+
+    // Damages the screen over the blocks of a target's pixels that changed by more than a step or two since they were last
+    // drawn over; all of it when they cannot be read. A block that changed less keeps its pixels as they were drawn, so
+    // that what shows never strays further than that from the target.
+    void CompareSpanning(RenderTarget target, IGraphicsDevice device, Vector2 screen)
+    {
+        var size = target.Width * target.Height * 4;
+        if (target.LastRead is { } last && last.Version == target.Version && last.Pixels.Length == size) return;
+        if (readBuffer.Length != size) readBuffer = new byte[size];
+        if (!device.ReadPixels(target, readBuffer))
+        {
+            target.LastRead = null;
+            rectangles.Add(new(0, 0, (int)screen.X, (int)screen.Y));
+            return;
+        }
+        var (wasRead, shown) = target.LastRead is { } earlier && earlier.Pixels.Length == size ? (true, earlier.Pixels) : (false, new byte[size]);
+        var scale = screen / new Vector2(target.Width, target.Height);
+        for (var y0 = 0; y0 < target.Height; y0 += SpanningBlock)
+            for (var x0 = 0; x0 < target.Width; x0 += SpanningBlock)
+            {
+                var (x1, y1) = (Math.Min(x0 + SpanningBlock, target.Width), Math.Min(y0 + SpanningBlock, target.Height));
+                var same = wasRead;
+                for (var y = y0; y < y1 && same; y++)
+                {
+                    var row = (y * target.Width + x0) * 4;
+                    same = Within(readBuffer.AsSpan(row, (x1 - x0) * 4), shown.AsSpan(row, (x1 - x0) * 4));
+                }
+                if (same) continue;
+                for (var y = y0; y < y1; y++)
+                {
+                    var row = (y * target.Width + x0) * 4;
+                    readBuffer.AsSpan(row, (x1 - x0) * 4).CopyTo(shown.AsSpan(row));
+                }
+                // A pixel of the map is filtered over the screen's pixels up to one of its own away.
+                rectangles.Add(PixelRect.Between((int)MathF.Floor((x0 - 1) * scale.X), (int)MathF.Floor((y0 - 1) * scale.Y),
+                    (int)MathF.Ceiling((x1 + 1) * scale.X), (int)MathF.Ceiling((y1 + 1) * scale.Y)));
+            }
+        target.LastRead = (target.Version, shown);
+    }
+
+    static bool Within(ReadOnlySpan<byte> now, ReadOnlySpan<byte> shown)
+    {
+        for (var i = 0; i < now.Length; i++)
+            if (Math.Abs(now[i] - shown[i]) > SpanningTolerance) return false;
+        return true;
+    }
+
+    static int StableHash(string text)
+    {
+        var hash = 17;
+        foreach (var character in text) hash = hash * 31 + character;
+        return hash;
+    }
+
+    readonly record struct Entry(ulong Print, PixelRect Box);
+}
+
+/// <summary>A 64-bit hash built up from values, so that two frames' items can be told apart without keeping them.</summary>
+readonly struct Fingerprint(ulong value)
+{
+    public Fingerprint() : this(0xCBF29CE484222325UL) { }
+
+    public ulong Value => value;
+
+    public Fingerprint Add(ulong next)
+    {
+        var mixed = (value ^ next) * 0x9E3779B97F4A7C15UL;
+        return new(mixed ^ (mixed >> 31));
+    }
+
+    public Fingerprint Add(long next) => Add((ulong)next);
+    public Fingerprint Add(int next) => Add((ulong)(uint)next | 0x5555_0000_0000_0000UL);
+    public Fingerprint Add(uint next) => Add((ulong)next | 0x3333_0000_0000_0000UL);
+    public Fingerprint Add(float next) => Add(BitConverter.SingleToUInt32Bits(next));
+    public Fingerprint Add(Vector2 next) => Add(next.X).Add(next.Y);
+    public Fingerprint Add(Vector4 next) => Add(next.X).Add(next.Y).Add(next.Z).Add(next.W);
+}

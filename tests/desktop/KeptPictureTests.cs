@@ -1,0 +1,178 @@
+/// <summary>
+/// The device keeps the screen's picture, and each frame draws again only where something changed. These draw through the
+/// real renderer and compare what it kept with a picture drawn whole.
+/// </summary>
+[Collection(nameof(OffscreenHost))]
+public sealed class KeptPictureTests : IDisposable
+{
+    // A hundred pixels to a unit, on a screen four units wide and two high.
+    static readonly PixelSize Screen = new(400, 200);
+
+    static readonly Picture Art = Picture.Parse("kept.svg", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-25 -25 50 50">
+          <g id="dot"><circle r="20" fill="#30c0ff"/></g>
+          <g id="veil"><rect x="-25" y="-25" width="50" height="50" fill="#ffffff" fill-opacity="0.5"/></g>
+        </svg>
+        """);
+
+    readonly OffscreenHost host = new();
+    readonly Runtime runtime;
+    readonly Node moving;
+    readonly SpriteRenderer movingDot;
+
+    public KeptPictureTests()
+    {
+        runtime = host.CreateRuntime(new RuntimeOptions(), Screen);
+        new Node("Camera").Add(new Camera { OrthographicSize = 1, Background = Color.Hex(0x202040) });
+        // Materials of their own keep each in a draw call of its own.
+        new Node("Still").AddSprite("Dot", Art.Parts["dot"].Sprite, x: -1.5f).Material = new Material(Shader.Plain);
+        movingDot = new Node("Moving").AddSprite("Dot", Art.Parts["dot"].Sprite, x: 0.5f);
+        movingDot.Material = new Material(Shader.Plain);
+        moving = movingDot.Node;
+    }
+
+    [Fact]
+    public void A_frame_that_changes_nothing_draws_nothing()
+    {
+        Settle();
+        var first = host.Device.ReadPixels(host.Device.ScreenTarget!);
+
+        var again = Frame();
+
+        Assert.False(runtime.Graphics.ScreenChanged);
+        Assert.Equal(0, host.Device.DrawCalls);
+        Assert.Equal(first.Pixels, again.Pixels);
+    }
+
+    [Fact]
+    public void The_kept_picture_equals_one_drawn_whole_after_a_move()
+    {
+        Settle();
+        moving.Position += new Vector3(0.37f, -0.2f, 0);
+
+        var kept = Frame();
+
+        Assert.True(runtime.Graphics.ScreenChanged);
+        Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
+    }
+
+    [Fact]
+    public void Only_what_changed_is_drawn_again()
+    {
+        Settle();
+        // Paint over the kept picture behind the renderer's back: what is drawn again shows, what is kept stays painted.
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+        moving.Position += new Vector3(0.2f, 0, 0);
+
+        var kept = Frame();
+
+        var (dot, still) = (ColourAt(kept, 280, 100), ColourAt(kept, 50, 100));
+        Assert.Equal((0x30, 0xc0, 0xff), dot);
+        Assert.Equal((0xff, 0x00, 0xff), still);
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 395, 5));
+    }
+
+    // A change to what the shader reads, a texture's pixels or the order of two overlapping things changes pixels
+    // without moving anything.
+    [Theory]
+    [InlineData("material value")]
+    [InlineData("global value")]
+    [InlineData("texture pixels")]
+    [InlineData("order")]
+    [InlineData("veil over both")]
+    public void A_change_that_moves_nothing_is_drawn(string change)
+    {
+        var shader = new Shader("Tinted", """
+            uniform vec4 _Tint;
+            uniform vec4 _Glow;
+            uniform sampler2D _Ramp;
+            vec4 shade(vec4 texel, vec4 tint) { return texel * tint * _Tint + texel.a * _Glow * texture(_Ramp, vec2(0.5)).r; }
+            """);
+        var material = new Material(shader);
+        var ramp = PixelTexture.Gradient(2, new Color(0.5f, 0.5f, 0.5f), new Color(0.5f, 0.5f, 0.5f));
+        material.Set("_Tint", Color.White);
+        material.Set("_Ramp", ramp);
+        runtime.Graphics.Globals.Set("_Glow", new Color(0.2f, 0, 0, 0));
+        movingDot.Material = material;
+        var over = new Node("Over").AddSprite("Dot", Art.Parts["dot"].Sprite, x: 0.8f, z: -1);
+        over.Color = new Color(1, 0.5f, 0.5f, 0.8f);
+        Settle();
+        var before = Frame();
+
+        switch (change)
+        {
+            case "material value": material.Set("_Tint", new Color(1, 0.4f, 0.4f)); break;
+            case "global value": runtime.Graphics.Globals.Set("_Glow", new Color(0, 0.3f, 0, 0)); break;
+            case "texture pixels":
+                (ramp[0, 0], ramp[1, 0]) = (Color.White, Color.White);
+                ramp.Changed();
+                break;
+            case "order": over.Node.Position = over.Node.Position with { Z = 1 }; break;
+            case "veil over both": new Node("Veil").AddSprite("Veil", Art.Parts["veil"].Sprite, z: -2).Node.Scale = new(8, 4); break;
+        }
+        var kept = Frame();
+
+        Assert.True(runtime.Graphics.ScreenChanged, $"A change of {change} was not seen");
+        Assert.NotEqual(before.Pixels, kept.Pixels);
+        Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
+    }
+
+    [Fact]
+    public void A_global_that_the_shader_does_not_read_changes_nothing()
+    {
+        Settle();
+        runtime.Graphics.Globals.Set("_Unread", 0.5f);
+
+        Frame();
+
+        Assert.False(runtime.Graphics.ScreenChanged);
+    }
+
+    [Fact]
+    public void A_camera_into_a_target_is_passed_over_while_its_picture_would_be_the_same()
+    {
+        var target = new RenderTarget(64, 32);
+        new Node("Painter").Add(new Camera { OrthographicSize = 1, Background = Color.Black, Target = target, Priority = -1 });
+        Settle();
+        var version = target.Version;
+
+        Frame();
+        Assert.Equal(version, target.Version);
+
+        moving.Position += new Vector3(0.1f, 0, 0);
+        Frame();
+        Assert.Equal(version + 1, target.Version);
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        host.Dispose();
+    }
+
+    // The first frame paints the art, and the next is drawn whole for it.
+    void Settle()
+    {
+        Frame();
+        Frame();
+    }
+
+    PixelTexture Frame()
+    {
+        runtime.Frame(1 / 60.0);
+        return host.Photograph(runtime);
+    }
+
+    static (int Red, int Green, int Blue) ColourAt(PixelTexture picture, int x, int y)
+    {
+        var pixel = (y * picture.Width + x) * 4;
+        return (picture.Pixels[pixel], picture.Pixels[pixel + 1], picture.Pixels[pixel + 2]);
+    }
+
+    // The same frame again, with nothing kept.
+    PixelTexture DrawnWhole()
+    {
+        runtime.Graphics.RedrawScreen();
+        return host.Photograph(runtime);
+    }
+}
