@@ -55,6 +55,8 @@ public sealed unsafe partial class WindowHost
     void Show(Runtime runtime)
     {
         Device.BeginFrame();
+        // Drawn straight, the window's surface keeps nothing that could be shown again.
+        if (surfaceIsStale && Device.DrawsStraight) runtime.Graphics.RedrawScreen();
         runtime.Graphics.DrawCameras();
         Device.Finish();
         SDL_ShowWindow(Window);
@@ -101,6 +103,8 @@ public sealed unsafe partial class WindowHost
     void Present(Runtime runtime)
     {
         Device.BeginFrame();
+        // Drawn straight, the window's surface keeps nothing that could be shown again.
+        if (surfaceIsStale && Device.DrawsStraight) runtime.Graphics.RedrawScreen();
         runtime.Graphics.DrawCameras();
         if (!runtime.Graphics.ScreenChanged && !surfaceIsStale) return;
         Device.BindWindow();

@@ -29,6 +29,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     RenderTarget? screenTarget;
     Graphics? screenOwner;
     int paintedCount;
+    bool straight;
 
     internal GraphicsDevice(GL gl, int displayHeight)
     {
@@ -73,6 +74,20 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     }
 
     public bool KeepsPicture => true;
+
+    public bool DrawsStraight
+    {
+        get => straight;
+        set
+        {
+            if (value == straight) return;
+            straight = value;
+            if (!straight) return;
+            // Made again when the picture is next kept; meanwhile it holds nothing worth its memory.
+            kept?.Dispose();
+            kept = null;
+        }
+    }
 
     /// <summary>See <see cref="GenerationFor"/>.</summary>
     public long Generation { get; private set; }
@@ -171,7 +186,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// </summary>
     internal void BindWindow()
     {
-        if (kept is not null && ScreenTarget is null)
+        if (kept is not null && ScreenTarget is null && !straight)
         {
             kept.BindAsTarget();
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
@@ -192,20 +207,21 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     Vector2 Bind(RenderTarget? target)
     {
-        if (target is null) KeptPicture().BindAsTarget();
+        if (target is null && straight) gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else if (target is null) KeptPicture().BindAsTarget();
         else textures[target].BindAsTarget();
         var size = target is null ? WindowSize : new(target.Width, target.Height);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         return size;
     }
 
-    // Made again, and so blank, when the window's size changes.
+    // Made again, and so blank, when the window's size changes. One made after frames drawn straight is drawn whole.
     GlTexture KeptPicture()
     {
         if (kept is not null && kept.Size == WindowSize) return kept;
+        if (kept is not null) Generation++;
         kept?.Dispose();
         kept = new GlTexture(gl, (int)WindowSize.X, (int)WindowSize.Y, smooth: false);
-        Generation++;
         return kept;
     }
 

@@ -14,6 +14,11 @@ public sealed class Graphics
     readonly List<DrawList> screenLists = [];
     readonly ScreenDamage damage = new();
     bool blitsHeld;
+    int wholeFrames;
+
+    // Frames drawn whole in a row after which the screen is drawn straight onto the window: a moving camera changes it
+    // all, and the kept picture would only cost a copy each frame.
+    const int WholeFramesToDrawStraight = 3;
 
     internal Graphics(SceneManager scenes, Screen screen) => (this.scenes, this.screen) = (scenes, screen);
 
@@ -68,6 +73,14 @@ public sealed class Graphics
         var regions = damage.Find(lists, this, screen.Size, Device);
         ScreenChanged = regions is not { Count: 0 };
         if (!ScreenChanged) return;
+        wholeFrames = regions is null ? wholeFrames + 1 : 0;
+        if (Device.DrawsStraight && regions is not null)
+        {
+            // The kept picture holds nothing of the frames drawn straight, so it is drawn whole once.
+            Device.DrawsStraight = false;
+            regions = null;
+        }
+        else if (wholeFrames >= WholeFramesToDrawStraight) Device.DrawsStraight = true;
         foreach (var each in lists)
         {
             each.Damage = regions;

@@ -22,6 +22,13 @@ public interface IGraphicsDevice
     bool KeepsPicture => false;
 
     /// <summary>
+    /// For a device that keeps its picture: whether the screen is drawn straight onto the window's surface, which holds
+    /// nothing from frame to frame, rather than into the kept picture that is then copied there. Frames that are all
+    /// drawn whole are cheaper so, without the kept picture or the copy.
+    /// </summary>
+    bool DrawsStraight { get => false; set { } }
+
+    /// <summary>
     /// Changes whenever the device's own state changes how items look, as when art is painted at a new size, and whenever
     /// what it keeps of the screen was not drawn for these graphics.
     /// </summary>

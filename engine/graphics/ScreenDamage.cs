@@ -105,7 +105,7 @@ sealed class ScreenDamage
         }
         if (full) return null;
         Gather(screen);
-        return rectangles;
+        return rectangles is [var only] && only == new PixelRect(0, 0, (int)screen.X, (int)screen.Y) ? null : rectangles;
     }
 
     /// <summary>All that decides what a draw list into a target paints there, when the target is cleared first.</summary>

@@ -19,11 +19,13 @@ public sealed class KeptPictureTests : IDisposable
     readonly Runtime runtime;
     readonly Node moving;
     readonly SpriteRenderer movingDot;
+    readonly Node camera;
 
     public KeptPictureTests()
     {
         runtime = host.CreateRuntime(new RuntimeOptions(), Screen);
-        new Node("Camera").Add(new Camera { OrthographicSize = 1, Background = Color.Hex(0x202040) });
+        camera = new Node("Camera");
+        camera.Add(new Camera { OrthographicSize = 1, Background = Color.Hex(0x202040) });
         // Materials of their own keep each in a draw call of its own.
         new Node("Still").AddSprite("Dot", Art.Parts["dot"].Sprite, x: -1.5f).Material = new Material(Shader.Plain);
         movingDot = new Node("Moving").AddSprite("Dot", Art.Parts["dot"].Sprite, x: 0.5f);
@@ -115,6 +117,38 @@ public sealed class KeptPictureTests : IDisposable
         Assert.True(runtime.Graphics.ScreenChanged, $"A change of {change} was not seen");
         Assert.NotEqual(before.Pixels, kept.Pixels);
         Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
+    }
+
+    // A moving camera changes all of the screen every frame, so the screen goes straight to the window; the window's
+    // surface keeps nothing, so the first small change after draws the kept picture whole, and the next ones only what
+    // they change.
+    [Fact]
+    public void Frames_drawn_whole_go_straight_to_the_window_and_back_to_the_kept_picture()
+    {
+        new Node("Backdrop").AddSprite("Veil", Art.Parts["veil"].Sprite, z: 5).Node.Scale = new(10, 5);
+        Settle();
+        Assert.False(host.Device.DrawsStraight);
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            camera.Position += new Vector3(0.05f, 0, 0);
+            var straight = Frame();
+            Assert.Equal(DrawnWhole().Pixels, straight.Pixels);
+        }
+        Assert.True(host.Device.DrawsStraight);
+
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+        moving.Position += new Vector3(0.1f, 0, 0);
+        var back = Frame();
+        Assert.False(host.Device.DrawsStraight);
+        Assert.Equal(DrawnWhole().Pixels, back.Pixels);
+
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+        moving.Position += new Vector3(0.1f, 0, 0);
+        var kept = Frame();
+        Assert.False(host.Device.DrawsStraight);
+        Assert.Equal((0x30, 0xc0, 0xff), ColourAt(kept, 250, 100));
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 395, 5));
     }
 
     [Fact]
