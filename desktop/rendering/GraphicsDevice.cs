@@ -80,12 +80,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         get => straight;
         set
         {
-            if (value == straight) return;
+            // The kept texture stays: play switches to and fro as the camera moves in bursts, and making it again each time
+            // would cost an upload in the very frame that draws whole. What it holds is drawn over whole on the way back.
             straight = value;
-            if (!straight) return;
-            // Made again when the picture is next kept; meanwhile it holds nothing worth its memory.
-            kept?.Dispose();
-            kept = null;
         }
     }
 
