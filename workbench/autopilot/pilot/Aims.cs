@@ -52,6 +52,9 @@ sealed class Aims
         _ => null,
     };
 
+    /// <summary>A gift shows the ware inside it, unless it is a princess: one that works against her missions is left shut.</summary>
+    public bool Refuses(GiftCube gift) => gift.Gift is { Type: not GiftType.Character } inside && Wants(inside.Name) == false;
+
     /// <summary>Reads the missions again. Without <paramref name="playsForMissions"/> she wants nothing of them.</summary>
     public void Read(bool playsForMissions)
     {

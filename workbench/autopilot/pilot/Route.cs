@@ -79,8 +79,10 @@ sealed class Route(Sight sight, Dangers dangers, Aims aims)
 
     bool HasFloor(int column, int row) => Sight.IsFooting(sight[column, row + 1]);
 
-    // A gift that her missions want dropped on an enemy is not to be opened.
-    bool CanBreak(WorldObject tile) => tile is not StoreCube && !(tile is GiftCube && aims.DropsGifts) && tile.BreakableBy(sight.Hero);
+    // A gift that her missions want dropped on an enemy is not to be opened, nor one that shows on its side a ware that works
+    // against them.
+    bool CanBreak(WorldObject tile) =>
+        tile is not StoreCube && !(tile is GiftCube gift && (aims.DropsGifts || aims.Refuses(gift))) && tile.BreakableBy(sight.Hero);
 
     float Walk(int column, int row, int side)
     {
