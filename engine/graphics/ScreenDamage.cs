@@ -150,6 +150,14 @@ sealed class ScreenDamage
     // Each rectangle is drawn through every list in turn, so none may overlap another: a list that draws over what is there
     // would otherwise blend twice where two meet. The damage is marked on a grid of cells, the marked cells are gathered
     // into rectangles row by row, and then the two whose union wastes the fewest pixels are joined, until few are left.
+    // A loop of its own: a lambda here would make a closure for every run of every row, in every frame.
+    static int IndexOfRun(List<(int From, int To, int Index)> runs, int from, int to)
+    {
+        for (var i = 0; i < runs.Count; i++)
+            if (runs[i].From == from && runs[i].To == to) return i;
+        return -1;
+    }
+
     void Gather(Vector2 screen)
     {
         var whole = new PixelRect(0, 0, (int)screen.X, (int)screen.Y);
@@ -184,7 +192,7 @@ sealed class ScreenDamage
                 if (!cells[y * columns + x]) continue;
                 var from = x;
                 while (x + 1 < columns && cells[y * columns + x + 1]) x++;
-                var below = open.FindIndex(run => run.From == from && run.To == x + 1);
+                var below = IndexOfRun(open, from, x + 1);
                 if (below >= 0)
                 {
                     var index = open[below].Index;
