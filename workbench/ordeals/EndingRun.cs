@@ -54,6 +54,12 @@ static class EndingRun
         while (true) game.Frames();
     }
 
-    static void Tell(string step, SaveGame save) =>
+    // Without a window the game races through a run's end in a few milliseconds, where a player's takes seconds, so a kill
+    // meant for one step would land after the next. Each step that a kill may follow is therefore held for longer than the
+    // killer waits.
+    static void Tell(string step, SaveGame save)
+    {
         Console.WriteLine($"{step} {save.MissionLevel} {string.Concat(save.CompletedMissions.Select(done => done ? '1' : '0'))} {save.BestScore}");
+        if (Ends.Contains(step)) Thread.Sleep(RunEndKiller.LongestWaitMilliseconds * 2);
+    }
 }

@@ -8,7 +8,7 @@ sealed class RunEndKiller(ulong seed)
     /// <summary>The option of <c>kills</c> that makes a process an <see cref="EndingRun"/>.</summary>
     public const string RunnerRole = "--runner";
 
-    const int LongestWaitMilliseconds = 80;
+    public const int LongestWaitMilliseconds = 80;
 
     readonly Rng moments = new(seed);
 
