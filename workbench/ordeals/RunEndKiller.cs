@@ -26,7 +26,8 @@ sealed class RunEndKiller(ulong seed)
         var folder = Directory.CreateTempSubdirectory("moonfable-run-ends-").FullName;
         for (Kills = 0; Kills < kills; Kills++)
         {
-            var armedBy = EndingRun.Ends[moments.Range(0, EndingRun.Ends.Length)];
+            // In turn, so that every step has its kills however few are asked for; only the moment is drawn.
+            var armedBy = EndingRun.Ends[Kills % EndingRun.Ends.Length];
             var (lines, log) = KilledProcess.Run(RunnerRole, folder, armedBy, moments.Range(0, LongestWaitMilliseconds + 1));
             if (Check(folder, lines, log) is { } fault) return $"kill {Kills + 1} failed: {fault}. The data folder is kept: {folder}";
         }
