@@ -27,7 +27,9 @@ public partial class Enemy
         if (TeachesTheTutorial) Game.Instance.Start(Game.Instance.FadeTime(1, 1, 0.2f));
         if (++hitCount < HitResistance)
         {
-            if (!FallingBack) fallBack = Start(FallBackRoutine(direction));
+            // A blow can reach across a section's border into one that is switched off below the view, where no routine runs.
+            if (!Node.ActiveInHierarchy) FallBackAtOnce(direction);
+            else if (!FallingBack) fallBack = Start(FallBackRoutine(direction));
             return;
         }
 
@@ -65,6 +67,14 @@ public partial class Enemy
         Enemy => MissionType.LetThemDoTheWork,
         _ => null,
     };
+
+    void FallBackAtOnce(Vector3 direction)
+    {
+        CancelAttack();
+        var destination = World.GetCoordFromPosition(World.GetPositionFromCoord(Coord) + direction);
+        if (IsFree(destination)) MoveCoord(destination);
+        Position = World.GetPositionFromCoord(Coord);
+    }
 
     IEnumerator<Wait> FallBackRoutine(Vector3 direction)
     {

@@ -137,6 +137,29 @@ public sealed class EnemyTests
         Assert.Equal((false, 20), (game.Hero.IsDead, game.Hero.Coins));
     }
 
+    // A spike cube drops on what stands below it across a section's border, and the section below the view is switched off.
+    [Fact]
+    public void A_snail_knight_struck_while_its_section_is_switched_off_is_knocked_back_all_the_same()
+    {
+        using var game = TestGame.On("""
+            #H.....#
+            #XXXXXX#
+            #...n..#
+            #XXXXXX#
+            """);
+        var snail = game.All<EnemyDash>().Single();
+        var (x, y) = game.CellOf(snail);
+
+        snail.Node.Active = false;
+        snail.OnHit(Vector3.Right, null, null);
+
+        Assert.Equal(((x + 1, y), game.World.GetPositionFromCoord(snail.Coord)), (game.CellOf(snail), snail.Position));
+        snail.Node.Active = true;
+        game.Wait(0.5);
+        Assert.DoesNotContain(game.Log, line => line.Source == snail.ToString());
+        Assert.False(snail.Broken);
+    }
+
     [Fact]
     public void A_wild_pig_sleeps_until_the_hero_is_level_with_it_and_drops_on_her()
     {
