@@ -75,10 +75,19 @@ public sealed partial class World
             if (sections[index] is not { } section) continue;
             var farAbove = top < section.Bottom - section.Rows;
             var below = section.Top + section.TileHeight < bottom;
-            if (farAbove && !section.DontDestroy && index < keepFrom) Free(section);
+            if (farAbove && !section.DontDestroy && index < keepFrom && !HasPassengers(section)) Free(section);
             else if (!farAbove && !below && !section.Node.Active) Show(section);
             if (section.Node.Active) (minActiveSection, maxActiveSection) = (index, Math.Max(maxActiveSection, index));
         }
+    }
+
+    // What falls from a level into the shaft below stays the level's, since the shaft goes back to the pool: freed with the
+    // level, it would vanish in view and leave a dead object in the shaft's grid.
+    bool HasPassengers(TileMap section)
+    {
+        foreach (var tile in section.Node.GetAllBelow<WorldObject>())
+            if (tile.Coord.Section != section.Index && GetSection(tile.Coord.Section) is { } host && host.GetTile(tile.Coord) == tile) return true;
+        return false;
     }
 
     void Free(TileMap section)

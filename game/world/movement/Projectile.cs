@@ -27,7 +27,8 @@ public sealed class Projectile : Component
         var next = world.NormalizeCoord(Wo.Coord + velocity.Normalized);
         if (!world.IsCoordValid(next))
         {
-            Stop();
+            // The tower is built downward as the hero goes, so what falls past its foot waits there for the next section.
+            if (!AtTheFoot(world)) Stop();
         }
         else if (Vector3.Dot(reached - centre, velocity) <= 0)
         {
@@ -44,6 +45,9 @@ public sealed class Projectile : Component
             Stop();
         }
     }
+
+    bool AtTheFoot(World world) =>
+        velocity.X == 0 && velocity.Y < 0 && world.GetSection(Wo.Coord.Section) is { NextMap: null } section && Wo.Coord.y == section.Rows - 1;
 
     // What was ahead may have left the grid by being run into.
     bool MayEnter(Coord next, WorldObject? ahead) =>

@@ -25,6 +25,31 @@ public class HazardTests
         Assert.Equal((3, 2), game.CellOf(stone));
     }
 
+    // The shaft between two levels is built only a little below the hero, and its sections go back to the pool.
+    [Fact]
+    public void A_spike_cube_that_falls_into_the_shaft_waits_at_its_foot_and_lands_in_the_next_level_without_vanishing()
+    {
+        using var game = TestGame.On("""
+            H.V..
+            ==:==
+            ==:==
+            """);
+        game.Hero.Invulnerability = true;
+        var stone = game.Runtime.Scenes.FindAll<FallingSpikeCube>().Single();
+        var dead = new SortedSet<string>();
+
+        game.Until(() => stone.Coord.Section > 0, 5).DigUntil(() =>
+        {
+            var grid = game.World.Sections.OfType<TileMap>().SelectMany(section => section.TileMatrix.OfType<WorldObject>());
+            dead.UnionWith(grid.Where(tile => !tile.Exists()).Select(tile => $"{tile.Name} at {tile.Coord}"));
+            return !stone.Exists() || stone.Node.GetAbove<TileMap>() is { IsLoadingSection: false, Name: not "Test" };
+        });
+
+        Assert.Empty(dead);
+        Assert.True(stone.Exists());
+        Assert.True(game.World.GetSection(stone.Coord.Section)!.IsTransition);
+    }
+
     [Fact]
     public void A_hero_whose_armour_stops_a_spike_cube_keeps_her_cell()
     {
