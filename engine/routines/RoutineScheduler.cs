@@ -9,7 +9,7 @@ internal sealed class RoutineScheduler(Clock clock)
     {
         if (owner.IsDestroyed || !owner.Node.ActiveInHierarchy)
         {
-            Log.Warning("A routine cannot start on an object that is switched off", owner);
+            Log.Error("A routine cannot start on an object that is switched off", owner);
             return new Routine(owner, null, clock);
         }
 

@@ -37,7 +37,7 @@ public sealed partial class World : SingletonComponent<World>
     public Vector3 GetPositionFromCoord(Coord coord)
     {
         if (GetSection(coord.Section) is { } section) return section.Position + section.LocalPosition(coord);
-        Log.Warning($"GetPositionFromCoord called with invalid coord {coord}");
+        Log.Error($"GetPositionFromCoord called with invalid coord {coord}");
         return default;
     }
 
@@ -62,10 +62,10 @@ public sealed partial class World : SingletonComponent<World>
         if (IsCoordValid(mover.Coord) && Cell(mover.Coord) == mover) Cell(mover.Coord) = null;
         if (!IsCoordValid(coord))
         {
-            Log.Warning($"Trying to move to invalid coord {coord}", mover);
+            Log.Error($"Trying to move to invalid coord {coord}", mover);
             return;
         }
-        if (Cell(coord) is { } occupant && occupant != mover) Log.Warning($"Replacing {occupant} with {mover}", mover);
+        if (Cell(coord) is { } occupant && occupant != mover) Log.Error($"Replacing {occupant} with {mover}", mover);
         Cell(coord) = mover;
     }
 

@@ -93,7 +93,7 @@ public sealed partial class TileMap : Component
             (node.Get<WorldObject>() ?? node.Add<WorldObject>()).Coord = cell with { Section = Index };
         });
         var tile = copy.Require<WorldObject>();
-        if (TileMatrix[cell.x, cell.y] is not null) Log.Warning("Instantiating over existing tile", tile);
+        if (TileMatrix[cell.x, cell.y] is not null) Log.Error("Instantiating over existing tile", tile);
         TileMatrix[cell.x, cell.y] = tile;
         UpdateSides(tile);
         UpdateSidesAround(cell);

@@ -111,7 +111,7 @@ public class WorldObject : Component
     {
         if (World.Instance.GetSection(Coord.Section) is not { } section) return;
         if (section.GetTile(Coord) == this) section.Remove(Coord);
-        else Log.Warning("Trying to remove WorldObject not in the matrix", this);
+        else Log.Error("Trying to remove WorldObject not in the matrix", this);
     }
 
     /// <summary>Makes a hazard harmless.</summary>
