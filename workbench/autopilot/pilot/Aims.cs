@@ -34,6 +34,9 @@ sealed class Aims
     /// falling, and as killed from below.</summary>
     public bool BatsBoars => wanted.Contains(MissionType.HitFallingWildPig) || (!SparesEnemies && wanted.Contains(MissionType.KillFromBelow));
 
+    /// <summary>She swings up at a spider that crawls along the ceiling over her head.</summary>
+    public bool StrikesFromBelow => !SparesEnemies && wanted.Contains(MissionType.KillFromBelow);
+
     /// <summary>She rolls a wheelbarrow into the enemies along its way: each it runs over is hers, and three at a go make a combo.</summary>
     public bool Rams => !SparesEnemies && (wanted.Contains(MissionType.RunOverEnemy) || wanted.Contains(MissionType.MakeThreeCombo));
 

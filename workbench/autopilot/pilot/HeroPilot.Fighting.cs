@@ -16,7 +16,7 @@ sealed partial class HeroPilot
     (GiftCube Gift, double Since)? giftAwaited;
 
     bool TryFight() => TryBatBoar() || TryBomb() || TryRam(side: -1) || TryRam(side: 1) || TryFight(side: -1) || TryFight(side: 1)
-        || TryFightOverhead() || TryDropGift(side: -1) || TryDropGift(side: 1);
+        || TryBatSpider() || TryFightOverhead() || TryDropGift(side: -1) || TryDropGift(side: 1);
 
     // A boar that comes down on her is met with an upward swing: the swing must be under way when it lands on her head, and
     // its blow must come once the boar is in the cell over hers. She stands her ground while it falls, and times the swing
@@ -46,11 +46,44 @@ sealed partial class HeroPilot
     // and a second, close behind, is under way as the boar lands.
     bool TryDropBoar()
     {
-        if (sight[sight.HeroColumn, -2] is not EnemyFollow { Walker.IsGrounded: true }
-            || sight[sight.HeroColumn, -1] is not { } floor || floor is Enemy || !floor.BreakableBy(Hero)) return secondTap = false;
+        if (!IsBoarOverhead(sight.HeroColumn))
+        {
+            secondTap = false;
+            return TryGoUnderBoar();
+        }
         Press(Key.Up, secondTap ? DoubleTap : Rhythm);
         secondTap = !secondTap;
         return true;
+    }
+
+    bool IsBoarOverhead(int column) => sight[column, -2] is EnemyFollow { Walker.IsGrounded: true }
+        && sight[column, -1] is { } floor && floor is not Enemy && floor.BreakableBy(Hero);
+
+    EnemyFollow? penAwaited;
+    double penAwaitedSince;
+
+    // A boar on a floor over her own row, a few steps along it, is one she can bring down on her: she walks along under it,
+    // over firm floor and out of danger, for a while.
+    bool TryGoUnderBoar()
+    {
+        const int Reach = 4;
+        const double PatienceSeconds = 6;
+        for (var distance = 1; distance <= Reach; distance++)
+            for (var side = -1; side <= 1; side += 2)
+            {
+                var column = sight.HeroColumn + side * distance;
+                if (!IsBoarOverhead(column) || sight[column, -2] is not EnemyFollow boar) continue;
+                var clear = true;
+                for (var step = sight.HeroColumn + side; clear && step != column + side; step += side)
+                    clear = sight[step, 0] is null || (sight[step, 0] is Coin && !aims.SparesCoins);
+                for (var step = sight.HeroColumn + side; clear && step != column + side; step += side)
+                    clear = Sight.IsFooting(sight[step, 1]) && sight[step, 1] is not CrackedCube && dangers[step, 0] == 0;
+                if (!clear) continue;
+                if (penAwaited != boar) (penAwaited, penAwaitedSince) = (boar, fingers.Now);
+                if (fingers.Now - penAwaitedSince > PatienceSeconds) continue;
+                return Press(Toward(side), Rhythm);
+            }
+        return false;
     }
 
     EnemyFollow? boarAwaited;
@@ -82,6 +115,55 @@ sealed partial class HeroPilot
                 return edge == sight.HeroColumn || Press(Toward(edge - sight.HeroColumn), Rhythm);
             }
         return false;
+    }
+
+    EnemySpider? spiderAwaited;
+    double spiderAwaitedSince;
+
+    // A spider that crawls along the ceiling just over her head toward the cell above hers is met with an upward swing. It
+    // holds each cell from the moment it sets off into it until it gets there, and she times the blow for the middle of that,
+    // as she times a blow at what she has long seen coming. Under a block that a spider runs round, she waits a while for it
+    // to come along.
+    bool TryBatSpider()
+    {
+        const float Misjudgement = 0.04f, Lag = 0.02f;
+        const int Reach = 4;
+        const double PatienceSeconds = 5;
+        if (!aims.StrikesFromBelow || careless || dangers.DragonThreatens || dangers[sight.HeroColumn, 0] > 0) return false;
+        if (!IsCeiling(sight.HeroColumn) || sight[sight.HeroColumn, -1] is { } over && over is not EnemySpider) return false;
+        EnemySpider? near = null;
+        for (var column = sight.HeroColumn - Reach; column <= sight.HeroColumn + Reach; column++)
+            for (var row = -3; row <= -1; row++)
+            {
+                if (sight[column, row] is not EnemySpider { Attacking: false } spider) continue;
+                near ??= spider;
+                if (row == -1 && Approach(spider, column) is { } seconds)
+                {
+                    var late = (seconds - Hero.HitDelay) / Runtime.Current.Clock.TimeScale - Lag + whims.Range(-Misjudgement, Misjudgement);
+                    if (late > Anticipation.Most) return true;
+                    if (late >= -Lag) return Press(Key.Up, (Math.Max(0, late), Math.Max(0, late)));
+                }
+            }
+        if (near is null) return false;
+        if (spiderAwaited != near) (spiderAwaited, spiderAwaitedSince) = (near, fingers.Now);
+        return fingers.Now - spiderAwaitedSince < PatienceSeconds;
+    }
+
+    // A block over the cell above hers, for a spider to cling to.
+    bool IsCeiling(int column) => sight[column, -2] is { } block && Sight.IsFooting(block) && block is not EnemySpider;
+
+    // Game seconds until a spider on the ceiling of the row above hers is halfway through the cell over her head, if it is
+    // on its way there along an unbroken ceiling.
+    float? Approach(EnemySpider spider, int column)
+    {
+        var heading = MathF.Sign(spider.Direction.X);
+        var cells = (sight.HeroColumn - column) * heading;
+        if (spider.Up.Y >= 0 || heading == 0 || cells < 0) return null;
+        for (var step = column + heading; step != sight.HeroColumn + heading; step += heading)
+            if (!IsCeiling(step) || (step != sight.HeroColumn && sight[step, -1] is not null)) return null;
+        var cellSeconds = 1 / spider.Speed;
+        var left = MathF.Abs(spider.Position.X - World.Instance.GetPositionFromCoord(spider.Coord).X) * cellSeconds;
+        return cells == 0 ? left / 2 : left + (cells - 1) * cellSeconds + cellSeconds / 2;
     }
 
     // A wheelbarrow beside her with enemies along the way it would roll is pushed at them.
