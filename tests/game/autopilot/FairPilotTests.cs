@@ -22,4 +22,33 @@ public class FairPilotTests
         }
         Assert.True(inTheAir * 3 >= guards * 2, $"{inTheAir} of {guards} guards were killed in the air");
     }
+
+    [Fact]
+    public void Out_for_kills_from_below_she_walks_under_a_penned_boar_and_brings_it_down_on_her_hammer()
+    {
+        // She digs into a room where a boar is shut in a pen on the floor over hers, three steps along, on her way to the
+        // way out.
+        const string Pen = """
+            #.....H.#
+            #XXXXX=X#
+            #.......#
+            #.XwX...#
+            #.===...#
+            #.......#
+            #XXXXXX=#
+            #.......#
+            #.......#
+            #.......#
+            #XXXXXXX#
+            """;
+        var fromBelow = 0;
+        foreach (var seed in Enumerable.Range(1, 4))
+        {
+            using var game = TestGame.On(Pen, save => (save.MissionLevel, save.TutorialComplete) = (9, true), seed: (ulong)seed);
+            MissionManager.Instance.Reported += type => fromBelow += type == MissionType.KillFromBelow ? 1 : 0;
+            var boar = game.All<EnemyFollow>().Single();
+            game.PlayUntil(new Autopilot(game.Runtime, Temper.Fair with { PlaysForMissions = true }), () => boar.Broken || game.Hero.IsDead || game.HeroCell.Y > 5, realSeconds: 20);
+        }
+        Assert.True(fromBelow >= 3, $"{fromBelow} of 4 penned boars were killed from below");
+    }
 }
