@@ -180,17 +180,28 @@ sealed partial class HeroPilot
         var column = sight.HeroColumn + side;
         for (var row = 0; row <= Sight.RowsBelow; row++)
             if (sight[column, row] is GiftCube { Walker.IsGrounded: false }) return true;
+        // A gift beside her on her own floor is over her side once she stands a floor lower: she digs down beside it.
+        if (sight[column, 0] is GiftCube { Walker.IsGrounded: true } && sight[column, 1] is { } under && under.BreakableBy(Hero)
+            && sight[sight.HeroColumn, 1] is { } mine && mine.BreakableBy(Hero) && Sight.IsFooting(sight[sight.HeroColumn, 2]))
+            return Press(Key.Down, Rhythm);
         if (sight[column, -1] is not GiftCube gift || sight[column, 0] is not { } floor || !floor.BreakableBy(Hero)) return false;
         var below = 1;
         while (below < Sight.RowsBelow && sight[column, below] is null) below++;
-        if (sight[column, below] is Enemy and not PacingEnemy || IsComingUnder(column, below)) return Press(Toward(side), Rhythm);
+        // The gift lands on what stands there, or on the floor, in the row over which walkers come.
+        var landing = sight[column, below];
+        if (landing is Enemy and not PacingEnemy || IsComingUnder(gift, column, landing is Enemy ? below : below - 1)) return Press(Toward(side), Anticipation);
         if (giftAwaited?.Gift != gift) giftAwaited = (gift, fingers.Now);
         return fingers.Now - giftAwaited.Value.Since < PatienceSeconds;
     }
 
-    // The gift takes about as long to come down as a walker takes to cross a cell.
-    bool IsComingUnder(int column, int row) =>
-        sight[column - 1, row] is PacingEnemy { Direction.X: > 0 } || sight[column + 1, row] is PacingEnemy { Direction.X: < 0 };
+    // She has watched the walker pace, and breaks the floor as it comes within the few steps that it takes while the gift
+    // comes down.
+    bool IsComingUnder(GiftCube gift, int column, int row)
+    {
+        for (var near = column - 1; near <= column + 1; near++)
+            if (sight[near, row] is PacingEnemy walker && GiftDrop.IsTimely(gift, walker)) return true;
+        return false;
+    }
 
     bool TryFight(int side) => sight[sight.HeroColumn + side, 0] switch
     {
