@@ -13,8 +13,8 @@ sealed class Aims
 
     readonly HashSet<MissionType> wanted = [];
 
-    /// <summary>She leaves the fireflies alone.</summary>
-    public bool SparesCoins => wanted.Contains(MissionType.PassLevelNoCoins);
+    /// <summary>She leaves the fireflies alone, until she has taken one on this level anyway.</summary>
+    public bool SparesCoins => wanted.Contains(MissionType.PassLevelNoCoins) && Game.Instance.CoinsGrabbed == 0;
 
     /// <summary>She leaves the enemies alone, and fights only what stands in her way.</summary>
     public bool SparesEnemies => wanted.Contains(MissionType.Pacifist);
