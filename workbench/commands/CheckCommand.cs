@@ -12,7 +12,7 @@ sealed class CheckCommand : Command
 
     readonly Option<ulong> seed = new("--seed")
     {
-        Description = "The seed of the first tower; each next one has the next seed. A problem names the seed that builds its tower again.",
+        Description = "The seed of the first tower, and with --missions of the first fair player; each next one has the next seed. A problem names the seed that builds its tower again.",
         HelpName = "S",
         DefaultValueFactory = _ => 1,
     };
@@ -53,7 +53,7 @@ sealed class CheckCommand : Command
         if (!given.GetValue(missions)) return Math.Max(CheckContent(), CheckTowers(count, first, side));
         var census = new MissionCensus();
         var content = Math.Max(CheckContent(), CheckTowers(count, first, side, census.Take));
-        return Math.Max(content, CheckMissions(census, given.GetResult(runs) is null ? count : given.GetValue(runs), side));
+        return Math.Max(content, CheckMissions(census, given.GetResult(runs) is null ? count : given.GetValue(runs), first, side));
     }
 
     static int CheckContent()
@@ -79,14 +79,14 @@ sealed class CheckCommand : Command
         return outcome.Problems.Count > 0 ? 1 : 0;
     }
 
-    static int CheckMissions(MissionCensus census, int runs, int threads)
+    static int CheckMissions(MissionCensus census, int runs, ulong firstSeed, int threads)
     {
         var (played, faults) = (new List<RunRecord>(), new List<string>());
         // Each seed's player starts at a mission level of her own, in turn, so that every set is played for.
         var (seeds, sets) = ((runs + Playtest.MortalRuns - 1) / Playtest.MortalRuns, census.Sets.Count);
-        Parallel.For(1, seeds + 1, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, seed =>
+        Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, player =>
         {
-            using var session = new Playtest((ulong)seed, mortal: true, missionLevel: (seed - 1) % sets + 1);
+            using var session = new Playtest(firstSeed + (ulong)player, mortal: true, missionLevel: player % sets + 1);
             session.Finish();
             lock (played)
             {
