@@ -51,4 +51,18 @@ public class FairPilotTests
         }
         Assert.True(fromBelow >= 3, $"{fromBelow} of 4 penned boars were killed from below");
     }
+
+    [Fact]
+    public void Out_to_drop_a_gift_on_an_enemy_she_lets_the_gift_at_the_top_fall_on_the_guard_below()
+    {
+        var flattened = 0;
+        foreach (var seed in Enumerable.Range(1, 3))
+        {
+            using var game = TestGame.InTower(save => (save.MissionLevel, save.PlaceGift, save.NextGiftTime) = (13, true, DateTime.MaxValue.AddDays(-1)), seed: (ulong)seed);
+            MissionManager.Instance.Reported += type => flattened += type == MissionType.KillEnemyWithGiftBox ? 1 : 0;
+            var guard = game.Enemies.Single(enemy => enemy.Coord.Section == 0);
+            game.PlayUntil(new Autopilot(game.Runtime, Temper.Fair with { PlaysForMissions = true }), () => guard.Broken || game.Hero.Coord.Section > 0, realSeconds: 30);
+        }
+        Assert.True(flattened >= 2, $"{flattened} of 3 guards were flattened by the gift");
+    }
 }
