@@ -21,9 +21,8 @@ sealed unsafe class BatchDrawer
     }
 
     /// <param name="batcher">Ended.</param>
-    /// <param name="within">The only pixels to draw, if any.</param>
     /// <returns>The number of draw calls.</returns>
-    public int Draw(Batcher batcher, in Viewport viewport, Graphics graphics, PixelBox? within = null)
+    public int Draw(Batcher batcher, in Viewport viewport, Graphics graphics)
     {
         if (batcher.States.IsEmpty) return 0;
         gl.BufferData(BufferTargetARB.ArrayBuffer, batcher.Vertices, BufferUsageARB.StreamDraw);
@@ -33,14 +32,13 @@ sealed unsafe class BatchDrawer
             var triangles = batcher.TrianglesOf(batch);
             if (triangles.IsEmpty) continue;
             var state = batcher.States[batch];
-            var scissor = within is not { } region ? state.Scissor : state.Scissor is { } clip ? clip.Within(region) : region;
-            if (scissor is { } limit && (limit.IsEmpty || batcher.BoundsOf(batch).Within(limit).IsEmpty)) continue;
+            if (state.Scissor is { } limit && (limit.IsEmpty || batcher.BoundsOf(batch).Within(limit).IsEmpty)) continue;
             var inputs = new ShaderInputs(state.Overrides, state.Material, graphics);
             if (shaders.For(inputs) is not { IsUsable: true } program) continue;
             program.Use(viewport, inputs, textures);
             gl.BindTexture(TextureTarget.Texture2D, state.Texture.Handle);
             SetBlend(state.Material.Blend);
-            SetScissor(scissor);
+            SetScissor(state.Scissor);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StreamDraw);
             gl.DrawElements(PrimitiveType.Triangles, (uint)triangles.Length, DrawElementsType.UnsignedInt, null);
             calls++;

@@ -18,6 +18,9 @@ sealed class Batcher
     const int GridSide = 48;
     const int MostRunsPerBand = 8;
 
+    // A triangle cut by the four sides of a rectangle keeps at most seven corners.
+    const int MostClippedCorners = 8;
+
     static readonly int[] PieceTriangles = [0, 1, 3, 0, 3, 2];
 
     readonly List<DeviceVertex> vertices = new(16_384);
@@ -25,6 +28,7 @@ sealed class Batcher
     readonly List<Shape> shapes = new(2048);
     readonly List<BatchState> states = new(128);
     readonly List<List<int>> triangles = [];
+    readonly List<int> within = new(1024);
     readonly List<PixelBox> batchBounds = [];
     readonly CoverMask mask = new();
 
@@ -107,6 +111,91 @@ sealed class Batcher
                 foreach (var index in PieceTriangles) list.Add(shape.FirstPieceVertex + piece * 4 + index);
         }
     }
+
+    /// <summary>
+    /// Keeps only what lies inside the regions, which do not overlap: each triangle is cut to each region that it reaches.
+    /// One draw call a batch then does what a scissor did with one a batch and region, and each pixel is still drawn once.
+    /// Call after <see cref="End"/>.
+    /// </summary>
+    public void KeepWithin(IReadOnlyList<PixelRect> regions)
+    {
+        Span<DeviceVertex> polygon = stackalloc DeviceVertex[MostClippedCorners], spare = stackalloc DeviceVertex[MostClippedCorners];
+        for (var batch = 0; batch < states.Count; batch++)
+        {
+            var (list, bounds) = (triangles[batch], default(PixelBox));
+            if (list.Count == 0) continue;
+            within.Clear();
+            for (var first = 0; first + 2 < list.Count; first += 3)
+            {
+                var (a, b, c) = (vertices[list[first]].Pixel, vertices[list[first + 1]].Pixel, vertices[list[first + 2]].Pixel);
+                var (min, max) = (Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c));
+                for (var i = 0; i < regions.Count; i++)
+                {
+                    var region = regions[i];
+                    if (max.X <= region.X || min.X >= region.Right || max.Y <= region.Y || min.Y >= region.Top) continue;
+                    var (from, to) = (Vector2.Max(min, new(region.X, region.Y)), Vector2.Min(max, new(region.Right, region.Top)));
+                    bounds = Enclosing(bounds, PixelBox.Between(Vector2.Round(from, MidpointRounding.ToNegativeInfinity), Vector2.Round(to, MidpointRounding.ToPositiveInfinity)));
+                    if (min.X >= region.X && max.X <= region.Right && min.Y >= region.Y && max.Y <= region.Top)
+                    {
+                        within.Add(list[first]);
+                        within.Add(list[first + 1]);
+                        within.Add(list[first + 2]);
+                        continue;
+                    }
+                    (polygon[0], polygon[1], polygon[2]) = (vertices[list[first]], vertices[list[first + 1]], vertices[list[first + 2]]);
+                    var count = Cut(polygon, 3, spare, region.X, across: true, keepAbove: true);
+                    count = Cut(spare, count, polygon, region.Right, across: true, keepAbove: false);
+                    count = Cut(polygon, count, spare, region.Y, across: false, keepAbove: true);
+                    count = Cut(spare, count, polygon, region.Top, across: false, keepAbove: false);
+                    var start = vertices.Count;
+                    for (var corner = 0; corner < count; corner++) vertices.Add(polygon[corner]);
+                    for (var corner = 2; corner < count; corner++)
+                    {
+                        within.Add(start);
+                        within.Add(start + corner - 1);
+                        within.Add(start + corner);
+                    }
+                }
+            }
+            // Copied back rather than swapped, so that each batch's list keeps the room it has grown to.
+            CollectionsMarshal.SetCount(list, within.Count);
+            CollectionsMarshal.AsSpan(within).CopyTo(CollectionsMarshal.AsSpan(list));
+            batchBounds[batch] = bounds;
+        }
+    }
+
+    static PixelBox Enclosing(PixelBox one, PixelBox other) =>
+        one.IsEmpty ? other : other.IsEmpty ? one : PixelBox.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    // One side of a region, a column (across) or a row of pixels' edges. A corner where an edge crosses the line is worked out
+    // from the edge's ends in the same order whichever triangle holds it, so that two triangles that share an edge share the
+    // new corner to the last bit, and the pixels along their seam are drawn once.
+    static int Cut(ReadOnlySpan<DeviceVertex> corners, int count, Span<DeviceVertex> kept, float line, bool across, bool keepAbove)
+    {
+        var found = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (here, next) = (corners[i], corners[(i + 1) % count]);
+            var (hereIn, nextIn) = (Inside(here, line, across, keepAbove), Inside(next, line, across, keepAbove));
+            if (hereIn) kept[found++] = here;
+            if (hereIn == nextIn) continue;
+            var (from, to) = Ordered(here, next);
+            var (fromSide, toSide) = across ? (from.Pixel.X, to.Pixel.X) : (from.Pixel.Y, to.Pixel.Y);
+            var t = (line - fromSide) / (toSide - fromSide);
+            var pixel = Vector2.Lerp(from.Pixel, to.Pixel, t);
+            kept[found++] = new(across ? pixel with { X = line } : pixel with { Y = line }, Vector2.Lerp(from.Uv, to.Uv, t), Color.Lerp(from.Tint, to.Tint, t));
+        }
+        return found;
+    }
+
+    static bool Inside(in DeviceVertex corner, float line, bool across, bool keepAbove)
+    {
+        var side = across ? corner.Pixel.X : corner.Pixel.Y;
+        return keepAbove ? side >= line : side <= line;
+    }
+
+    static (DeviceVertex From, DeviceVertex To) Ordered(in DeviceVertex one, in DeviceVertex other) =>
+        one.Pixel.X < other.Pixel.X || one.Pixel.X == other.Pixel.X && one.Pixel.Y <= other.Pixel.Y ? (one, other) : (other, one);
 
     void LeaveOutHidden(ref Shape shape)
     {

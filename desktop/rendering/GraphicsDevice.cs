@@ -116,8 +116,10 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
             else
             {
                 gl.Enable(EnableCap.ScissorTest);
-                foreach (var region in regions)
+                // Through the list's interface, a foreach would box its enumerator in every frame that draws only what changed.
+                for (var i = 0; i < regions.Count; i++)
                 {
+                    var region = regions[i];
                     gl.Scissor(region.X, region.Y, (uint)region.Width, (uint)region.Height);
                     gl.Clear(ClearBufferMask.ColorBufferBit);
                 }
@@ -232,10 +234,8 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         if (drawing is null) return;
         batcher.End();
-        var calls = 0;
-        if (regions is null) calls = drawer.Draw(batcher, tessellator.Viewport, drawing);
-        else
-            foreach (var region in regions) calls += drawer.Draw(batcher, tessellator.Viewport, drawing, new(region.X, region.Y, region.Width, region.Height));
+        if (regions is not null) batcher.KeepWithin(regions);
+        var calls = drawer.Draw(batcher, tessellator.Viewport, drawing);
         if (calls > 0) rasters.NoteDrawn();
         DrawCalls += calls;
         batcher.Begin(tessellator.Viewport.Size);

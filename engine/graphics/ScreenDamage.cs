@@ -32,7 +32,7 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 /// </summary>
 sealed class ScreenDamage
 {
-    /// <summary>Rectangles that a frame's damage is gathered into, each costing the screen's passes once more.</summary>
+    /// <summary>Rectangles that a frame's damage is gathered into; the device cuts each triangle to those that it reaches.</summary>
     public const int MostRegions = 6;
 
     // Beyond the box that the draw list culls by: a view that is snapped to pixels shifts things by up to one, edges may
@@ -163,6 +163,12 @@ sealed class ScreenDamage
         var whole = new PixelRect(0, 0, (int)screen.X, (int)screen.Y);
         var (columns, rows) = ((whole.Width + CellSide - 1) / CellSide, (whole.Height + CellSide - 1) / CellSide);
         if (cells.Length < columns * rows) cells = new bool[columns * rows];
+        // Room for the most runs that the grid can hold, so that a frame of more scattered damage than any before it makes
+        // no garbage as the lists grow.
+        var mostRuns = (columns + 1) / 2;
+        openRuns.EnsureCapacity(mostRuns);
+        nextRuns.EnsureCapacity(mostRuns);
+        rectangles.EnsureCapacity(mostRuns * rows);
         Array.Clear(cells, 0, columns * rows);
         var marked = 0;
         foreach (var damaged in rectangles)

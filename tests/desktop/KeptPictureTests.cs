@@ -74,6 +74,34 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 395, 5));
     }
 
+    // A dot that jumps damages where it was and where it is, two rectangles apart; a rotated one is cut by them across its
+    // triangles. Each batch is still one call, the picture is the one drawn whole, and a frame of it makes no garbage.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(33f)]
+    public void What_changed_in_several_places_is_drawn_in_one_call_and_allocates_nothing(float turn)
+    {
+        moving.Rotation = turn;
+        new Node("Veil").AddSprite("Veil", Art.Parts["veil"].Sprite, z: -2).Node.Scale = new(8, 4);
+        Settle();
+        var kept = default(PixelTexture);
+        long bytes = 0;
+        for (var jump = 0; jump < 4; jump++)
+        {
+            moving.Position += new Vector3(jump % 2 == 0 ? 1.2f : -1.2f, 0, 0);
+            runtime.Frame(1 / 60.0);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Draw(runtime);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            kept = host.Device.ReadPixels(host.Device.ScreenTarget!);
+            // The moving dot and the veil over it; the still dot lies outside the damage.
+            Assert.Equal(2, host.Device.DrawCalls);
+        }
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(DrawnWhole().Pixels, kept!.Pixels);
+    }
+
     // A change to what the shader reads, a texture's pixels or the order of two overlapping things changes pixels
     // without moving anything.
     [Theory]
