@@ -32,8 +32,12 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 /// </summary>
 sealed class ScreenDamage
 {
-    /// <summary>Rectangles that a frame's damage is gathered into; the device cuts each triangle to those that it reaches.</summary>
-    public const int MostRegions = 6;
+    /// <summary>
+    /// Rectangles that a frame's damage is gathered into. The device cuts each triangle to those that it reaches, so one more
+    /// costs no draw call: stars that twinkle in the sky beside the tower and fireflies inside it are kept apart, and fewer
+    /// pixels between them are drawn again.
+    /// </summary>
+    public const int MostRegions = 16;
 
     // Beyond the box that the draw list culls by: a view that is snapped to pixels shifts things by up to one, edges may
     // be widened by one for their filtering, and glyphs are set on whole pixels.
