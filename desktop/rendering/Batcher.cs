@@ -28,7 +28,11 @@ sealed class Batcher
     readonly List<Shape> shapes = new(2048);
     readonly List<BatchState> states = new(128);
     readonly List<List<int>> triangles = [];
-    readonly List<int> within = new(1024);
+    // What is kept of every batch once cut to the damage, one batch after another, each at its range; as roomy as the
+    // indexes, lest a frame that cuts a batch larger than any before grow it.
+    readonly List<int> within = new(32_768);
+    readonly List<(int Start, int Count)> withinOf = new(128);
+    bool isCut;
     readonly List<PixelBox> batchBounds = [];
     readonly CoverMask mask = new();
 
@@ -41,7 +45,8 @@ sealed class Batcher
     public ReadOnlySpan<BatchState> States => CollectionsMarshal.AsSpan(states);
 
     /// <summary>Valid after <see cref="End"/>.</summary>
-    public ReadOnlySpan<int> TrianglesOf(int batch) => CollectionsMarshal.AsSpan(triangles[batch]);
+    public ReadOnlySpan<int> TrianglesOf(int batch) =>
+        isCut ? CollectionsMarshal.AsSpan(within).Slice(withinOf[batch].Start, withinOf[batch].Count) : CollectionsMarshal.AsSpan(triangles[batch]);
 
     /// <summary>All pixels that a batch's shapes may touch; valid after <see cref="End"/>.</summary>
     public PixelBox BoundsOf(int batch) => batchBounds[batch];
@@ -54,7 +59,7 @@ sealed class Batcher
         shapes.Clear();
         states.Clear();
         Array.Clear(latest);
-        hasCovers = false;
+        (hasCovers, isCut) = (false, false);
     }
 
     /// <param name="cover">Pixels that the shape paints wholly opaque, so that nothing drawn before it shows there.</param>
@@ -120,11 +125,12 @@ sealed class Batcher
     public void KeepWithin(IReadOnlyList<PixelRect> regions)
     {
         Span<DeviceVertex> polygon = stackalloc DeviceVertex[MostClippedCorners], spare = stackalloc DeviceVertex[MostClippedCorners];
+        within.Clear();
+        withinOf.Clear();
+        isCut = true;
         for (var batch = 0; batch < states.Count; batch++)
         {
-            var (list, bounds) = (triangles[batch], default(PixelBox));
-            if (list.Count == 0) continue;
-            within.Clear();
+            var (list, bounds, start) = (triangles[batch], default(PixelBox), within.Count);
             for (var first = 0; first + 2 < list.Count; first += 3)
             {
                 var (a, b, c) = (vertices[list[first]].Pixel, vertices[list[first + 1]].Pixel, vertices[list[first + 2]].Pixel);
@@ -147,19 +153,17 @@ sealed class Batcher
                     count = Cut(spare, count, polygon, region.Right, across: true, keepAbove: false);
                     count = Cut(polygon, count, spare, region.Y, across: false, keepAbove: true);
                     count = Cut(spare, count, polygon, region.Top, across: false, keepAbove: false);
-                    var start = vertices.Count;
+                    var fan = vertices.Count;
                     for (var corner = 0; corner < count; corner++) vertices.Add(polygon[corner]);
                     for (var corner = 2; corner < count; corner++)
                     {
-                        within.Add(start);
-                        within.Add(start + corner - 1);
-                        within.Add(start + corner);
+                        within.Add(fan);
+                        within.Add(fan + corner - 1);
+                        within.Add(fan + corner);
                     }
                 }
             }
-            // Copied back rather than swapped, so that each batch's list keeps the room it has grown to.
-            CollectionsMarshal.SetCount(list, within.Count);
-            CollectionsMarshal.AsSpan(within).CopyTo(CollectionsMarshal.AsSpan(list));
+            withinOf.Add((start, within.Count - start));
             batchBounds[batch] = bounds;
         }
     }
