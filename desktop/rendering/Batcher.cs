@@ -27,11 +27,11 @@ sealed class Batcher
     readonly List<int> indexes = new(32_768);
     readonly List<Shape> shapes = new(2048);
     readonly List<BatchState> states = new(128);
-    readonly List<List<int>> triangles = [];
-    // What is kept of every batch once cut to the damage, one batch after another, each at its range; as roomy as the
-    // indexes, lest a frame that cuts a batch larger than any before grow it.
-    readonly List<int> within = new(32_768);
-    readonly List<(int Start, int Count)> withinOf = new(128);
+    // Every batch's triangles, one batch after another, each at its range; and what is kept of them once cut to the damage.
+    // One list for all, as roomy as the indexes: a list of each batch's own grew whenever a batch was larger than any that
+    // had had its place before, which made garbage at rest.
+    readonly List<int> triangles = new(32_768), within = new(32_768);
+    readonly List<(int Start, int Count)> trianglesOf = new(128), withinOf = new(128);
     bool isCut;
     readonly List<PixelBox> batchBounds = [];
     readonly CoverMask mask = new();
@@ -46,7 +46,8 @@ sealed class Batcher
 
     /// <summary>Valid after <see cref="End"/>.</summary>
     public ReadOnlySpan<int> TrianglesOf(int batch) =>
-        isCut ? CollectionsMarshal.AsSpan(within).Slice(withinOf[batch].Start, withinOf[batch].Count) : CollectionsMarshal.AsSpan(triangles[batch]);
+        isCut ? CollectionsMarshal.AsSpan(within).Slice(withinOf[batch].Start, withinOf[batch].Count)
+            : CollectionsMarshal.AsSpan(triangles).Slice(trianglesOf[batch].Start, trianglesOf[batch].Count);
 
     /// <summary>All pixels that a batch's shapes may touch; valid after <see cref="End"/>.</summary>
     public PixelBox BoundsOf(int batch) => batchBounds[batch];
@@ -98,22 +99,35 @@ sealed class Batcher
                 mask.Add(shape.Cover);
             }
         }
-        for (var batch = 0; batch < states.Count; batch++) triangles[batch].Clear();
         CollectionsMarshal.SetCount(batchBounds, states.Count);
         CollectionsMarshal.AsSpan(batchBounds).Clear();
+        CollectionsMarshal.SetCount(trianglesOf, states.Count);
+        var ranges = CollectionsMarshal.AsSpan(trianglesOf);
+        ranges.Clear();
+
+        // Each batch's count first, so that its range can be filled in the shapes' order.
         foreach (ref readonly var shape in all)
         {
-            var list = triangles[shape.Batch];
             if (shape.IsHidden) continue;
             var bounds = batchBounds[shape.Batch];
             batchBounds[shape.Batch] = bounds.IsEmpty ? shape.Bounds : PixelBox.Between(Vector2.Min(bounds.Min, shape.Bounds.Min), Vector2.Max(bounds.Max, shape.Bounds.Max));
+            ranges[shape.Batch].Count += shape.PieceCount == 0 ? shape.IndexCount : shape.PieceCount * PieceTriangles.Length;
+        }
+        var total = 0;
+        foreach (ref var range in ranges) (range.Start, total, range.Count) = (total, total + range.Count, 0);
+        CollectionsMarshal.SetCount(triangles, total);
+        var list = CollectionsMarshal.AsSpan(triangles);
+        foreach (ref readonly var shape in all)
+        {
+            if (shape.IsHidden) continue;
+            ref var range = ref ranges[shape.Batch];
             if (shape.PieceCount == 0)
             {
-                foreach (var index in CollectionsMarshal.AsSpan(indexes).Slice(shape.FirstIndex, shape.IndexCount)) list.Add(shape.FirstVertex + index);
+                foreach (var index in CollectionsMarshal.AsSpan(indexes).Slice(shape.FirstIndex, shape.IndexCount)) list[range.Start + range.Count++] = shape.FirstVertex + index;
                 continue;
             }
             for (var piece = 0; piece < shape.PieceCount; piece++)
-                foreach (var index in PieceTriangles) list.Add(shape.FirstPieceVertex + piece * 4 + index);
+                foreach (var index in PieceTriangles) list[range.Start + range.Count++] = shape.FirstPieceVertex + piece * 4 + index;
         }
     }
 
@@ -127,11 +141,11 @@ sealed class Batcher
         Span<DeviceVertex> polygon = stackalloc DeviceVertex[MostClippedCorners], spare = stackalloc DeviceVertex[MostClippedCorners];
         within.Clear();
         withinOf.Clear();
-        isCut = true;
         for (var batch = 0; batch < states.Count; batch++)
         {
-            var (list, bounds, start) = (triangles[batch], default(PixelBox), within.Count);
-            for (var first = 0; first + 2 < list.Count; first += 3)
+            var list = TrianglesOf(batch);
+            var (bounds, start) = (default(PixelBox), within.Count);
+            for (var first = 0; first + 2 < list.Length; first += 3)
             {
                 var (a, b, c) = (vertices[list[first]].Pixel, vertices[list[first + 1]].Pixel, vertices[list[first + 2]].Pixel);
                 var (min, max) = (Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c));
@@ -166,6 +180,7 @@ sealed class Batcher
             withinOf.Add((start, within.Count - start));
             batchBounds[batch] = bounds;
         }
+        isCut = true;
     }
 
     static PixelBox Enclosing(PixelBox one, PixelBox other) =>
@@ -278,7 +293,6 @@ sealed class Batcher
     {
         for (var batch = earliest; batch < states.Count; batch++)
             if (States[batch] == state) return batch;
-        if (triangles.Count == states.Count) triangles.Add(new(1024));
         states.Add(state);
         return states.Count - 1;
     }
