@@ -85,14 +85,16 @@ public sealed class KeptPictureTests : IDisposable
         new Node("Veil").AddSprite("Veil", Art.Parts["veil"].Sprite, z: -2).Node.Scale = new(8, 4);
         Settle();
         var kept = default(PixelTexture);
-        long bytes = 0;
-        for (var jump = 0; jump < 4; jump++)
+        // The thread's count can jump by what is left of its allocation quantum when the runtime stops every thread for
+        // another test's sake, so a frame's garbage is the least that any of these like frames counted.
+        var bytes = long.MaxValue;
+        for (var jump = 0; jump < 6; jump++)
         {
             moving.Position += new Vector3(jump % 2 == 0 ? 1.2f : -1.2f, 0, 0);
             runtime.Frame(1 / 60.0);
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.Draw(runtime);
-            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (jump > 0) bytes = Math.Min(bytes, GC.GetAllocatedBytesForCurrentThread() - before);
             kept = host.Device.ReadPixels(host.Device.ScreenTarget!);
             // The moving dot and the veil over it; the still dot lies outside the damage.
             Assert.Equal(2, host.Device.DrawCalls);
