@@ -17,15 +17,21 @@ static partial class GameBenchmark
     const int HeadlessPlays = 3;
     const int Restarts = 50;
     const int RestartsLeftToSettle = 10;
-    const int DrawingCores = 8;
+    const int DefaultDrawingCores = 8;
+
+    // The cores that the drawn play may use: the software driver draws on as many as it is given.
+    static int DrawingCores = DefaultDrawingCores;
 
     static readonly PixelSize Size = new(720, 960);
 
     public static bool Run(TextWriter output) => Run(output, mortalMinutes: 0);
 
     /// <param name="mortalMinutes">How long the mortal hero plays run after run; none plays until every state has come.</param>
-    public static bool Run(TextWriter output, double mortalMinutes)
+    /// <param name="cores">How many of the machine's cores the drawn play may use.</param>
+    public static bool Run(TextWriter output, double mortalMinutes, int cores = DefaultDrawingCores)
     {
+        if (cores < 1) throw new ArgumentOutOfRangeException(nameof(cores), cores, "The drawn play needs at least one core.");
+        DrawingCores = cores;
         var figures = new List<Figure>();
         output.WriteLine($"load average {Figure.LoadAverage()} on {Environment.ProcessorCount} cores, before");
         figures.AddRange(OnCores(DrawingCores, () => DrawnPlay(output, mortalMinutes).ToList()));

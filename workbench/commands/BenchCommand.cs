@@ -9,8 +9,13 @@ sealed class BenchCommand : Command
         {
             Description = "Lets the mortal hero play run after run for so many minutes, and prints the resident memory of each state each minute.",
         };
-        var game = new Command("game", "Plays a seed with the autopilot, drawn and without a window, and starts the game.") { minutes };
-        game.SetAction(parsed => GameBenchmark.Run(Console.Out, Math.Max(0, parsed.GetValue(minutes))) ? 0 : 1);
+        var cores = new Option<int>("--cores")
+        {
+            Description = "How many cores the drawn play may use, 8 unless told: a shared machine can spare fewer.",
+            DefaultValueFactory = _ => 8,
+        };
+        var game = new Command("game", "Plays a seed with the autopilot, drawn and without a window, and starts the game.") { minutes, cores };
+        game.SetAction(parsed => GameBenchmark.Run(Console.Out, Math.Max(0, parsed.GetValue(minutes)), parsed.GetValue(cores)) ? 0 : 1);
         Add(game);
         AddBenchmark("chain", "Packs and signs transactions.", ChainBenchmark.Run);
         AddBenchmark("tower", "Plays the tower without a window.", TowerBenchmark.Run);
