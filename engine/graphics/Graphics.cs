@@ -13,6 +13,7 @@ public sealed class Graphics
     readonly DrawList list = new();
     readonly List<DrawList> screenLists = [];
     readonly ScreenDamage damage = new();
+    readonly ScreenCover cover = new();
     bool blitsHeld;
     int wholeFrames;
 
@@ -36,7 +37,8 @@ public sealed class Graphics
     /// <summary>
     /// Draws every enabled camera, lowest priority first. The host calls it after a frame. A device that keeps its picture
     /// is given only what changed: a camera that draws into a target is passed over, effects and all, while what it sees
-    /// and its target are as they were; and the screen is drawn again only where it may look different.
+    /// and its target are as they were; what a later camera paints over whole is left out; and the screen is drawn again
+    /// only where it may look different.
     /// </summary>
     public void DrawCameras()
     {
@@ -70,6 +72,7 @@ public sealed class Graphics
             return;
         }
         var lists = CollectionsMarshal.AsSpan(screenLists)[..screens];
+        lists = lists[cover.FirstShown(lists, screen.Size)..];
         var regions = damage.Find(lists, this, screen.Size, Device);
         ScreenChanged = regions is not { Count: 0 };
         if (!ScreenChanged) return;

@@ -208,6 +208,58 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(version + 1, target.Version);
     }
 
+    // A screen with a sky of its own, drawn by a camera of its own over the world: while it hides the world whole, what
+    // moves behind it is neither drawn nor looked at; once it lets the world through, the picture is the one drawn whole.
+    [Theory]
+    [InlineData("faded", false)]
+    [InlineData("tilted", false)]
+    [InlineData("clear picture", false)]
+    [InlineData("two opaque halves", true)]
+    [InlineData("one opaque sky", true)]
+    public void A_screen_that_hides_the_world_whole_leaves_out_what_moves_behind_it(string sky, bool hides)
+    {
+        var screenLayer = Layers.Named("Screen");
+        camera.Require<Camera>().LayerMask = Layers.Mask(Layers.Default);
+        new Node("ScreenCamera").Add(new Camera { OrthographicSize = 1, Priority = 10, LayerMask = Layers.Mask(screenLayer) });
+        var screen = new Node("Screen") { Layer = screenLayer };
+        var color = Color.Hex(0x406080);
+        switch (sky)
+        {
+            case "faded": Fill(screen, color.Faded(0.9f), new(6, 3), default); break;
+            case "tilted": Fill(screen, color, new(6, 3), default).Node.Rotation = 30; break;
+            case "clear picture": Fill(screen, Color.White, new(6, 3), default).Texture = PixelTexture.Gradient(2, color, color.Faded(0.5f)); break;
+            case "two opaque halves":
+                Fill(screen, color, new(6, 1.6f), new(0, 0.7f));
+                var lower = Fill(screen, Color.White, new(1.5f, 6), new(0, -0.75f));
+                (lower.Texture, lower.Node.Rotation) = (PixelTexture.Gradient(4, color, Color.Hex(0x804060)), 90);
+                break;
+            case "one opaque sky": Fill(screen, color, new(6, 3), default); break;
+        }
+        // The screen's own ornament, drawn over its sky.
+        screen.AddSprite("Ornament", Art.Parts["dot"].Sprite, x: -1.5f, z: -1);
+        Settle();
+
+        moving.Position += new Vector3(0.3f, 0, 0);
+        var kept = Frame();
+
+        Assert.Equal(!hides, runtime.Graphics.ScreenChanged);
+        Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
+
+        // The screen goes, and the world that moved behind it shows as it is now.
+        screen.Active = false;
+        var shown = Frame();
+        Assert.True(runtime.Graphics.ScreenChanged);
+        Assert.Equal(DrawnWhole().Pixels, shown.Pixels);
+        Assert.Equal((0x30, 0xc0, 0xff), ColourAt(shown, 280, 100));
+    }
+
+    static MeshRenderer Fill(Node screen, Color color, Vector2 size, Vector2 at)
+    {
+        var fill = screen.AddChild("Sky", at.X, at.Y, 1);
+        fill.Scale = size;
+        return fill.Add(new MeshRenderer { Color = color });
+    }
+
     public void Dispose()
     {
         runtime.Dispose();
