@@ -132,6 +132,8 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         batcher.Begin(size);
         foreach (ref readonly var item in list.Items) tessellator.Add(item);
         Flush();
+        // The next frame is drawn whole, over whatever reached past the damage.
+        if (tessellator.TakeInkGrowth()) Generation++;
         (drawing, regions) = (null, null);
         if (second is not null) AttachSecondTarget(null);
     }
@@ -159,6 +161,8 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
         return true;
     }
+
+    public Box? InkOf(Sprite sprite) => tessellator.InkOf(sprite);
 
     public byte[] EncodePng(PixelTexture image) => Png.Encode(image);
 

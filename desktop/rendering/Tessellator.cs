@@ -15,7 +15,26 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
 
     DeviceVertex[] meshVertices = new DeviceVertex[512];
 
+    // For each sprite drawn at its own frame: where in that frame, in its units, any of its rasters had ink.
+    readonly Dictionary<Sprite, Box> inks = new(ReferenceEqualityComparer.Instance);
+
     public Viewport Viewport { get; set; }
+
+    /// <inheritdoc cref="IGraphicsDevice.InkOf"/>
+    public Box? InkOf(Sprite sprite) => inks.TryGetValue(sprite, out var ink) ? ink : null;
+
+    /// <summary>
+    /// Whether a sprite's ink has grown since this was last asked: a raster at a new size reached further than any before,
+    /// so that what it was drawn with reaches beyond the box the screen's damage was found in.
+    /// </summary>
+    public bool TakeInkGrowth()
+    {
+        var grew = inkGrew;
+        inkGrew = false;
+        return grew;
+    }
+
+    bool inkGrew;
 
     public void Add(in DrawItem item)
     {
@@ -83,11 +102,26 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
     void AddWhole(in DrawItem item, Raster raster, in Frame frame, bool hardEdges)
     {
         var size = raster.Key.Pixels;
+        if (item.Size == default) NoteInk((Sprite)item.Graphic, raster);
         var (min, max) = hardEdges ? (Vector2.Max(raster.Ink.Min, default), Vector2.Min(raster.Ink.Max, size)) : (raster.Ink.Min, raster.Ink.Max);
 
         // Magnified, the outermost pixels would sample the clear rim and show as a seam.
         var inset = hardEdges ? Vector2.Max(default, (Vector2.One - size / frame.Size) / 2) : default;
         AddGrid(item, raster, frame.ToPixels, [min + inset, max - inset], [min / size, max / size]);
+    }
+
+    // A pixel of the raster beyond its ink on each side, for the rim of another raster of the sprite at another size.
+    void NoteInk(Sprite sprite, Raster raster)
+    {
+        var (bounds, size) = (sprite.Bounds, raster.Key.Pixels);
+        var (min, max) = (bounds.Min + (raster.Ink.Min - Vector2.One) / size * bounds.Size, bounds.Min + (raster.Ink.Max + Vector2.One) / size * bounds.Size);
+        (min, max) = (Vector2.Max(min, bounds.Min), Vector2.Min(max, bounds.Max));
+        if (inks.TryGetValue(sprite, out var known))
+        {
+            if (known.Min.X <= min.X && known.Min.Y <= min.Y && known.Max.X >= max.X && known.Max.Y >= max.Y) return;
+            (min, max, inkGrew) = (Vector2.Min(min, known.Min), Vector2.Max(max, known.Max), true);
+        }
+        inks[sprite] = Box.Between(min, max);
     }
 
     void AddSliced(in DrawItem item, Raster raster, in Frame frame, Vector2 natural, bool hardEdges)

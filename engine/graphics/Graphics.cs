@@ -84,9 +84,19 @@ public sealed class Graphics
             regions = null;
         }
         else if (wholeFrames >= WholeFramesToDrawStraight) Device.DrawsStraight = true;
+        var generation = Device.GenerationFor(this);
         foreach (var each in lists)
         {
             each.Damage = regions;
+            Device.Draw(each, this);
+        }
+        if (regions is null || Device.GenerationFor(this) == generation) return;
+
+        // Art painted meanwhile reached past the boxes that the damage was found in, and would show cut off: the screen
+        // is drawn whole at once, and the next frame whole again.
+        foreach (var each in lists)
+        {
+            each.Damage = null;
             Device.Draw(each, this);
         }
     }

@@ -34,5 +34,11 @@ public interface IGraphicsDevice
     /// </summary>
     long GenerationFor(Graphics graphics) => 0;
 
+    /// <summary>
+    /// The part of a sprite's frame, in its own units, where the art it has painted of it so far has any ink; none before
+    /// the first. A part of a cut-out figure is painted in the frame of the whole figure, and fills little of it.
+    /// </summary>
+    Box? InkOf(Sprite sprite) => null;
+
     byte[] EncodePng(PixelTexture image);
 }

@@ -93,7 +93,7 @@ sealed class ScreenDamage
             shared = shared.Add(list.Background?.Packed ?? 1u << 31);
             var view = new Fingerprint().Add(list.View.Center).Add(list.View.Extents).Value;
             foreach (ref readonly var item in list.Items)
-                if (BoxOf(item, list.View, screen) is { IsEmpty: false } box)
+                if (BoxOf(item, list.View, screen, device) is { IsEmpty: false } box)
                     entries.Add(new(Print(item, graphics).Add(view).Add(box.X).Add(box.Y).Add(box.Width).Add(box.Height).Value, box));
         }
         comparesSpanning = false;
@@ -245,9 +245,9 @@ sealed class ScreenDamage
         rectangles.Add(whole);
     }
 
-    static PixelRect? BoxOf(in DrawItem item, Box view, Vector2 screen)
+    static PixelRect? BoxOf(in DrawItem item, Box view, Vector2 screen, IGraphicsDevice device)
     {
-        var bounds = (item.Size != default ? new Box(default, item.Size / 2) : item.Graphic.Bounds).Transformed(item.Transform);
+        var bounds = LocalBounds(item, device).Transformed(item.Transform);
         var scale = screen / view.Size;
         var (min, max) = ((bounds.Min - view.Min) * scale, (bounds.Max - view.Min) * scale);
         if (item.Clip is { } clip)
@@ -255,6 +255,10 @@ sealed class ScreenDamage
         if (!(min.X < max.X && min.Y < max.Y)) return null;
         return PixelRect.Between((int)MathF.Floor(min.X) - Margin, (int)MathF.Floor(min.Y) - Margin, (int)MathF.Ceiling(max.X) + Margin, (int)MathF.Ceiling(max.Y) + Margin);
     }
+
+    /// <summary>What an item may paint, in its own units: a sprite at its own frame paints only where it has ink.</summary>
+    static Box LocalBounds(in DrawItem item, IGraphicsDevice device) =>
+        item.Size != default ? new Box(default, item.Size / 2) : item.Graphic is Sprite sprite && device.InkOf(sprite) is { } ink ? ink : item.Graphic.Bounds;
 
     Fingerprint Print(in DrawItem item, Graphics graphics)
     {

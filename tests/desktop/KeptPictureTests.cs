@@ -208,6 +208,29 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(version + 1, target.Version);
     }
 
+    // A part of a cut-out figure is painted in the frame of the whole figure: a small part that moves damages only the
+    // pixels about its own ink, not all of that frame.
+    [Fact]
+    public void A_small_part_in_a_large_frame_draws_again_only_about_its_ink()
+    {
+        var figure = Picture.Parse("figure.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 200">
+              <g id="speck"><circle cx="80" r="8" fill="#ffd04a"/></g>
+            </svg>
+            """);
+        var speck = new Node("Figure") { Position = new(-1, 0, -1) }.AddSprite("Speck", figure.Parts["speck"].Sprite);
+        speck.Material = new Material(Shader.Plain);
+        Settle();
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+        speck.Node.Position += new Vector3(0.05f, 0, 0);
+
+        var kept = Frame();
+
+        Assert.Equal((0xff, 0xd0, 0x4a), ColourAt(kept, 185, 100));
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 40, 100));
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 160, 150));
+    }
+
     // A screen with a sky of its own, drawn by a camera of its own over the world: while it hides the world whole, what
     // moves behind it is neither drawn nor looked at; once it lets the world through, the picture is the one drawn whole.
     [Theory]

@@ -40,7 +40,7 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
     /// <summary>Its children are the layers of the land, the farthest first.</summary>
     public required Node Land { get; init; }
 
-    public RenderTarget Painting { get; } = new(PaintingSide, PaintingSide);
+    public RenderTarget Painting { get; } = new(PaintingSide, PaintingSide) { SpansScreen = true };
 
     /// <summary>On the ground under the tower, once the world has a bottom.</summary>
     public TowerFoot? Foot { get; set; }
