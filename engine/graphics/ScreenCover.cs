@@ -4,8 +4,8 @@ namespace Moonfable.Engine;
 /// Finds the screen's draw lists that nothing of shows, because a later list paints every pixel of the screen opaque: the
 /// world behind a screen with a sky of its own. Those need neither be compared from frame to frame nor drawn, however
 /// much moves in them. Only plain quads count as opaque, of a colour with no transparency, untextured or with a small
-/// picture that has none, drawn through a shader that keeps their opacity; a fading screen covers nothing until it has
-/// come in whole.
+/// picture or a target that has none, drawn through a shader that keeps their opacity; a fading screen covers nothing
+/// until it has come in whole.
 /// </summary>
 sealed class ScreenCover
 {
@@ -77,7 +77,7 @@ sealed class ScreenCover
 
     static bool IsOpaque(Texture? texture)
     {
-        if (texture is null) return true;
+        if (texture is null or RenderTarget { IsOpaque: true }) return true;
         if (texture is not PixelTexture picture || picture.Width * picture.Height > MostPixelsRead) return false;
         var pixels = picture.Pixels;
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)

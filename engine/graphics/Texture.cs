@@ -22,6 +22,9 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height)
     /// </summary>
     public bool SpansScreen { get; init; }
 
+    /// <summary>Every pixel drawn into it is wholly opaque, as a camera's picture over an opaque background is.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>Its pixels as last compared, and the version they were read at.</summary>
     internal (int Version, byte[] Pixels)? LastRead { get; set; }
 

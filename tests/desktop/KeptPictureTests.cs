@@ -237,6 +237,8 @@ public sealed class KeptPictureTests : IDisposable
     [InlineData("faded", false)]
     [InlineData("tilted", false)]
     [InlineData("clear picture", false)]
+    [InlineData("target", false)]
+    [InlineData("opaque target", true)]
     [InlineData("two opaque halves", true)]
     [InlineData("one opaque sky", true)]
     public void A_screen_that_hides_the_world_whole_leaves_out_what_moves_behind_it(string sky, bool hides)
@@ -257,6 +259,11 @@ public sealed class KeptPictureTests : IDisposable
                 (lower.Texture, lower.Node.Rotation) = (PixelTexture.Gradient(4, color, Color.Hex(0x804060)), 90);
                 break;
             case "one opaque sky": Fill(screen, color, new(6, 3), default); break;
+            case "target" or "opaque target":
+                var target = new RenderTarget(8, 4) { IsOpaque = sky == "opaque target" };
+                runtime.Graphics.Blit(PixelTexture.Gradient(2, color, Color.Hex(0x804060)), target);
+                Fill(screen, Color.White, new(6, 3), default).Texture = target;
+                break;
         }
         // The screen's own ornament, drawn over its sky.
         screen.AddSprite("Ornament", Art.Parts["dot"].Sprite, x: -1.5f, z: -1);

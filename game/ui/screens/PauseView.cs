@@ -38,7 +38,8 @@ public sealed class PauseView : GuiView
     {
         if (SnapshotFitsScreen) return;
         ReleaseTextures();
-        (BackTexture, scratch) = (new(Runtime.Screen.Width, Runtime.Screen.Height), new(Runtime.Screen.Width, Runtime.Screen.Height));
+        // The world's camera clears to an opaque sky, and the blur keeps it opaque: the snapshot hides the world behind it.
+        (BackTexture, scratch) = (new(Runtime.Screen.Width, Runtime.Screen.Height) { IsOpaque = true }, new(Runtime.Screen.Width, Runtime.Screen.Height));
     }
 
     public override bool HandlesMenuButton() => Visible;
