@@ -331,8 +331,10 @@ sealed class ScreenDamage
     {
         var size = target.Width * target.Height * 4;
         if (target.LastRead is { } last && last.Version == target.Version && last.Pixels.Length == size) return;
-        if (readBuffer.Length != size) readBuffer = new byte[size];
-        if (!device.ReadPixels(target, readBuffer))
+        // One buffer for targets of any size: made anew for each in turn, it would be allocated twice a frame.
+        if (readBuffer.Length < size) readBuffer = new byte[size];
+        var read = readBuffer.AsSpan(0, size);
+        if (!device.ReadPixels(target, read))
         {
             target.LastRead = null;
             rectangles.Add(new(0, 0, (int)screen.X, (int)screen.Y));
@@ -348,13 +350,13 @@ sealed class ScreenDamage
                 for (var y = y0; y < y1 && same; y++)
                 {
                     var row = (y * target.Width + x0) * 4;
-                    same = Within(readBuffer.AsSpan(row, (x1 - x0) * 4), shown.AsSpan(row, (x1 - x0) * 4));
+                    same = Within(read.Slice(row, (x1 - x0) * 4), shown.AsSpan(row, (x1 - x0) * 4));
                 }
                 if (same) continue;
                 for (var y = y0; y < y1; y++)
                 {
                     var row = (y * target.Width + x0) * 4;
-                    readBuffer.AsSpan(row, (x1 - x0) * 4).CopyTo(shown.AsSpan(row));
+                    read.Slice(row, (x1 - x0) * 4).CopyTo(shown.AsSpan(row));
                 }
                 // A pixel of the map is filtered over the screen's pixels up to one of its own away.
                 rectangles.Add(PixelRect.Between((int)MathF.Floor((x0 - 1) * scale.X), (int)MathF.Floor((y0 - 1) * scale.Y),

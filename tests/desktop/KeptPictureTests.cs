@@ -208,6 +208,36 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(version + 1, target.Version);
     }
 
+    // Targets that span the screen are read back to be compared; two of different sizes, as the light map and the sky, once
+    // took turns to make the buffer they are read into anew.
+    [Fact]
+    public void Comparing_two_targets_that_span_the_screen_allocates_nothing()
+    {
+        RenderTarget[] targets = [new(32, 16) { SpansScreen = true }, new(16, 16) { SpansScreen = true }];
+        foreach (var (index, target) in targets.Index())
+        {
+            var fill = new Node("Span").AddChild("Fill", index - 0.5f, 0, 1);
+            fill.Scale = new(1, 2);
+            fill.Add(new MeshRenderer { Texture = target });
+        }
+        var shades = new[] { PixelTexture.Gradient(2, Color.Hex(0x204060), Color.Hex(0x406080)), PixelTexture.Gradient(2, Color.Hex(0x604020), Color.Hex(0x806040)) };
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                foreach (var target in targets) runtime.Graphics.Blit(shades[frame % 2], target);
+                runtime.Frame(1 / 60.0);
+                host.Draw(runtime);
+            }
+        }
+        Frames(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     // A part of a cut-out figure is painted in the frame of the whole figure: a small part that moves damages only the
     // pixels about its own ink, not all of that frame.
     [Fact]
