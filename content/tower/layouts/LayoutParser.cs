@@ -73,6 +73,9 @@ sealed partial class LayoutParser(string path)
         var uses = layout.CellsOf(entry.Sign).Count;
         if (uses == 0) throw Mistake($"the grid has no '{entry.Sign}'");
         if (entry.Thing == Things.Enemies && entry.Of.Count == 0) throw Mistake("Enemies needs \"of=\"");
+        // The enemies are dealt one to a cell, so a count past the cells would deal fewer than it says.
+        if (entry.Thing == Things.Enemies && entry.Count > uses)
+            throw Mistake($"Enemies count={entry.Count}, but the grid has only {uses} '{entry.Sign}'");
         if (entry.Roam is { } spot && layout.CellsOf(spot).Count == 0) throw Mistake($"the grid has no '{spot}'");
         if (entry.OrSign is { } other && (layout.CellsOf(other).Count != uses || legend[other].Thing.Template is null))
             throw Mistake($"each '{entry.Sign}' needs a thing at a '{other}' to pair up with");

@@ -6,6 +6,8 @@ public class ContentCheckTests
     [Theory]
     [InlineData("...\n.....", "content/layouts/5/Room.txt:2: this row has 5 signs, but the first has 3")]
     [InlineData("// A stray sign.\n---\n..§", "content/layouts/5/Room.txt:3: unknown sign '§'")]
+    [InlineData("// Guards.\na = Enemies count=3 of=WarriorPig\n---\n.a.a.\n=====",
+        "content/layouts/5/Room.txt:2: Enemies count=3, but the grid has only 2 'a'")]
     public void A_layout_file_is_blamed_by_its_line(string text, string problem)
     {
         using var host = new TestRuntime();
