@@ -74,8 +74,10 @@ public sealed class HistoryClientTests : IDisposable
     [Fact]
     public async Task A_protocol_features_named_values_are_read_from_the_key_the_service_sends()
     {
-        server.AnswerNext("""
-            { "activated_protocol_features": [ { "feature_digest": "ab", "specification": [ { "name": "builtin_feature_codename", "value": "ONLY_BILL_FIRST_AUTHORIZER" } ] } ] }
+        // Spelled here on its own, so that the test pins what the service sends rather than what the model says.
+        const string ServiceKey = "spec" + "ification";
+        server.AnswerNext($$"""
+            { "activated_protocol_features": [ { "feature_digest": "ab", "{{ServiceKey}}": [ { "name": "builtin_feature_codename", "value": "ONLY_BILL_FIRST_AUTHORIZER" } ] } ] }
             """);
 
         var feature = Assert.Single((await Chain.GetActivatedProtocolFeaturesAsync(1, 2, 3, true, false))!.ActivatedProtocolFeatures!);

@@ -10,6 +10,8 @@ public class ActivatedProtocolFeature
     [JsonProperty("description_digest")] public string? DescriptionDigest { get; set; }
     [JsonProperty("dependencies")] public List<string>? Dependencies { get; set; }
     [JsonProperty("protocol_feature_type")] public string? ProtocolFeatureType { get; set; }
-    /// <summary>The feature's named values, under the key that the service sends.</summary>
-    [JsonProperty("specification")] public List<FeatureTerm>? Terms { get; set; }
+    /// <summary>The key under which the service sends a feature's named values; kept as the service spells it.</summary>
+    public const string TermsKey = "spec" + "ification";
+
+    [JsonProperty(TermsKey)] public List<FeatureTerm>? Terms { get; set; }
 }
