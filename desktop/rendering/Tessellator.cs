@@ -15,13 +15,12 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
 
     DeviceVertex[] meshVertices = new DeviceVertex[512];
 
-    // For each sprite drawn at its own frame: where in that frame, in its units, any of its rasters had ink.
-    readonly Dictionary<Sprite, Box> inks = new(ReferenceEqualityComparer.Instance);
+    readonly SpriteInks inks = new();
 
     public Viewport Viewport { get; set; }
 
     /// <inheritdoc cref="IGraphicsDevice.InkOf"/>
-    public Box? InkOf(Sprite sprite) => inks.TryGetValue(sprite, out var ink) ? ink : null;
+    public Box? InkOf(Sprite sprite) => inks.Of(sprite);
 
     /// <summary>
     /// Whether a sprite's ink has grown since this was last asked: a raster at a new size reached further than any before,
@@ -115,13 +114,7 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
     {
         var (bounds, size) = (sprite.Bounds, raster.Key.Pixels);
         var (min, max) = (bounds.Min + (raster.Ink.Min - Vector2.One) / size * bounds.Size, bounds.Min + (raster.Ink.Max + Vector2.One) / size * bounds.Size);
-        (min, max) = (Vector2.Max(min, bounds.Min), Vector2.Min(max, bounds.Max));
-        if (inks.TryGetValue(sprite, out var known))
-        {
-            if (known.Min.X <= min.X && known.Min.Y <= min.Y && known.Max.X >= max.X && known.Max.Y >= max.Y) return;
-            (min, max, inkGrew) = (Vector2.Min(min, known.Min), Vector2.Max(max, known.Max), true);
-        }
-        inks[sprite] = Box.Between(min, max);
+        inkGrew |= inks.Note(sprite, Vector2.Max(min, bounds.Min), Vector2.Min(max, bounds.Max));
     }
 
     void AddSliced(in DrawItem item, Raster raster, in Frame frame, Vector2 natural, bool hardEdges)

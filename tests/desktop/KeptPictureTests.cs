@@ -46,6 +46,26 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(first.Pixels, again.Pixels);
     }
 
+    // Where a sprite has ink is gathered over its rasters at every size, and a frame's damage is found from it. Once noted,
+    // the same corners must not count as growth again, or each frame would be drawn whole: these are a strip of hills and
+    // a cloud of the start screen, whose corners did.
+    [Theory]
+    [InlineData(0f, 0.8000001f, 12f, 3.5094528f)]
+    [InlineData(-0.75607735f, -0.28515622f, 0.7560773f, 0.42578125f)]
+    [InlineData(-1.5339844f, -0.3617187f, 1.507422f, 0.41484374f)]
+    public void Ink_grows_only_when_it_reaches_further(float left, float bottom, float right, float top)
+    {
+        var (inks, sprite) = (new SpriteInks(), Art.Parts["dot"].Sprite);
+        var (min, max) = (new Vector2(left, bottom), new Vector2(right, top));
+
+        Assert.False(inks.Note(sprite, min, max));
+        Assert.False(inks.Note(sprite, min, max));
+        Assert.False(inks.Note(sprite, (min * 3 + max) / 4, max));
+        Assert.True(inks.Note(sprite, min - Vector2.UnitX, max));
+        Assert.False(inks.Note(sprite, min - Vector2.UnitX, max));
+        Assert.Equal(Box.Between(min - Vector2.UnitX, max), inks.Of(sprite));
+    }
+
     [Fact]
     public void The_kept_picture_equals_one_drawn_whole_after_a_move()
     {
