@@ -38,6 +38,9 @@ sealed class RasterCache : IDisposable
 
     // For each graphic, the latest of its rasters, which leads to the others.
     readonly Dictionary<Graphic, Raster?> sizes = new(2048);
+
+    // For each graphic, how often the rasters it may be drawn from have changed.
+    readonly Dictionary<Graphic, int> stamps = new(2048);
     readonly Stack<Raster> spares = new(SpareRasters);
     readonly Dictionary<RasterKey, (long First, long Last)> wishes = new(1024);
     readonly HashSet<RasterKey> ordered = [];
@@ -66,6 +69,9 @@ sealed class RasterCache : IDisposable
     public bool IsPatient { get; set; }
 
     public int PaintedCount { get; private set; }
+
+    /// <summary>Changes whenever a raster of the graphic is painted or let go, since what it is drawn from may change with it.</summary>
+    public int StampOf(Graphic graphic) => stamps.GetValueOrDefault(graphic);
 
     /// <summary>The pixels of the largest raster painted so far.</summary>
     public long MostPixelsPainted { get; private set; }
@@ -223,6 +229,7 @@ sealed class RasterCache : IDisposable
         ref var latest = ref CollectionsMarshal.GetValueRefOrAddDefault(sizes, bitmap.Key.Graphic, out _);
         (raster.OtherSize, latest) = (latest, raster);
         if (!isNew) return raster;
+        CollectionsMarshal.GetValueRefOrAddDefault(stamps, bitmap.Key.Graphic, out _)++;
         PaintedCount++;
         MostPixelsPainted = Math.Max(MostPixelsPainted, (long)bitmap.Key.X * bitmap.Key.Y);
         return raster;
@@ -238,7 +245,7 @@ sealed class RasterCache : IDisposable
                 bitmap.Dispose();
                 continue;
             }
-            Forget(raster);
+            Forget(raster, moving: true);
             Store(bitmap, isNew: false);
         }
         held.Clear();
@@ -264,8 +271,10 @@ sealed class RasterCache : IDisposable
 
     static long PixelsOf(Raster raster) => (long)raster.Texture.Size.X * (long)raster.Texture.Size.Y;
 
-    void Forget(Raster raster)
+    /// <param name="moving">Into the atlas, with the same pixels.</param>
+    void Forget(Raster raster, bool moving = false)
     {
+        if (!moving) CollectionsMarshal.GetValueRefOrAddDefault(stamps, raster.Key.Graphic, out _)++;
         rasters.Remove(raster.Key);
         ref var link = ref CollectionsMarshal.GetValueRefOrNullRef(sizes, raster.Key.Graphic);
         while (link != raster) link = ref link!.OtherSize;

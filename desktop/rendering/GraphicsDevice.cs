@@ -28,7 +28,6 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     GlTexture? kept;
     RenderTarget? screenTarget;
     Graphics? screenOwner;
-    int paintedCount;
     bool straight;
 
     internal GraphicsDevice(GL gl, int displayHeight)
@@ -164,6 +163,8 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public Box? InkOf(Sprite sprite) => tessellator.InkOf(sprite);
 
+    public int StampOf(Graphic graphic) => rasters.StampOf(graphic);
+
     public byte[] EncodePng(PixelTexture image) => Png.Encode(image);
 
     public void Dispose()
@@ -177,7 +178,6 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         DrawCalls = 0;
         textures.BeginFrame();
         rasters.BeginFrame();
-        if (rasters.PaintedCount != paintedCount) (paintedCount, Generation) = (rasters.PaintedCount, Generation + 1);
     }
 
     /// <summary>Returns when everything so far has really been drawn.</summary>

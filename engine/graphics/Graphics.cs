@@ -117,7 +117,7 @@ public sealed class Graphics
         // The same copy into a target that holds it still changes nothing.
         if (Device.KeepsPicture && source != target)
         {
-            var print = damage.PrintOf(list, this, Device.GenerationFor(this));
+            var print = damage.PrintOf(list, this, Device);
             if (target.KeptBlit == (print, target.Version)) return;
             Device.Draw(list, this);
             target.Drawn();
@@ -151,7 +151,7 @@ public sealed class Graphics
     void DrawKept(Camera camera, RenderTarget target, Color? background)
     {
         Collect(camera, list, target, background);
-        var print = damage.PrintOf(list, this, Device!.GenerationFor(this));
+        var print = damage.PrintOf(list, this, Device!);
         if (background is null || camera.KeptPass != (print, target.Version, list.SecondTarget?.Version ?? 0))
         {
             Submit();

@@ -29,10 +29,16 @@ public interface IGraphicsDevice
     bool DrawsStraight { get => false; set { } }
 
     /// <summary>
-    /// Changes whenever the device's own state changes how items look, as when art is painted at a new size, and whenever
-    /// what it keeps of the screen was not drawn for these graphics.
+    /// Changes whenever the device's own state changes how items look, as when a texture is let go, and whenever what it
+    /// keeps of the screen was not drawn for these graphics.
     /// </summary>
     long GenerationFor(Graphics graphics) => 0;
+
+    /// <summary>
+    /// Changes whenever the device's own pictures of a graphic change, as when its art is painted at a new size that is then
+    /// drawn in place of a stand-in: only the items that draw it look different.
+    /// </summary>
+    int StampOf(Graphic graphic) => 0;
 
     /// <summary>
     /// The part of a sprite's frame, in its own units, where the art it has painted of it so far has any ink; none before

@@ -94,7 +94,7 @@ sealed class ScreenDamage
             var view = new Fingerprint().Add(list.View.Center).Add(list.View.Extents).Value;
             foreach (ref readonly var item in list.Items)
                 if (BoxOf(item, list.View, screen, device) is { IsEmpty: false } box)
-                    entries.Add(new(Print(item, graphics).Add(view).Add(box.X).Add(box.Y).Add(box.Width).Add(box.Height).Value, box));
+                    entries.Add(new(Print(item, graphics, device).Add(view).Add(box.X).Add(box.Y).Add(box.Width).Add(box.Height).Value, box));
         }
         comparesSpanning = false;
         var full = !hasPrevious || shared.Value != previousShared || previous.Count < lists.Length;
@@ -113,14 +113,15 @@ sealed class ScreenDamage
     }
 
     /// <summary>All that decides what a draw list into a target paints there, when the target is cleared first.</summary>
-    public ulong PrintOf(DrawList list, Graphics graphics, long generation)
+    public ulong PrintOf(DrawList list, Graphics graphics, IGraphicsDevice device)
     {
+        var generation = device.GenerationFor(graphics);
         propertyPrints.Clear();
         globalPrints.Clear();
         var print = new Fingerprint().Add(list.Background?.Packed ?? 1u << 31).Add(list.View.Center).Add(list.View.Extents).Add(generation)
             .Add(RuntimeHelpers.GetHashCode(list.Target)).Add(list.SecondTarget is null ? 0 : RuntimeHelpers.GetHashCode(list.SecondTarget));
         foreach (var keyword in graphics.Keywords) print = print.Add((ulong)StableHash(keyword) * 0x9E3779B97F4A7C15UL);
-        foreach (ref readonly var item in list.Items) print = print.Add(Print(item, graphics).Value);
+        foreach (ref readonly var item in list.Items) print = print.Add(Print(item, graphics, device).Value);
         return print.Value;
     }
 
@@ -260,9 +261,9 @@ sealed class ScreenDamage
     static Box LocalBounds(in DrawItem item, IGraphicsDevice device) =>
         item.Size != default ? new Box(default, item.Size / 2) : item.Graphic is Sprite sprite && device.InkOf(sprite) is { } ink ? ink : item.Graphic.Bounds;
 
-    Fingerprint Print(in DrawItem item, Graphics graphics)
+    Fingerprint Print(in DrawItem item, Graphics graphics, IGraphicsDevice device)
     {
-        var print = new Fingerprint().Add(RuntimeHelpers.GetHashCode(item.Graphic)).Add(item.Transform.M11).Add(item.Transform.M12)
+        var print = new Fingerprint().Add(RuntimeHelpers.GetHashCode(item.Graphic)).Add(item.Graphic is null ? 0 : device.StampOf(item.Graphic)).Add(item.Transform.M11).Add(item.Transform.M12)
             .Add(item.Transform.M21).Add(item.Transform.M22).Add(item.Transform.M31).Add(item.Transform.M32).Add(item.Depth)
             .Add(item.Color.Packed).Add(new Vector4(item.Color.R, item.Color.G, item.Color.B, item.Color.A)).Add(item.Size)
             .Add(item.IsMoving ? 1 : 0).Add(Stamp(item.Texture));

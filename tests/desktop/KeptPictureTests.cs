@@ -66,6 +66,31 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(Box.Between(min - Vector2.UnitX, max), inks.Of(sprite));
     }
 
+    // Art that is painted while a frame is drawn may take the place of a stand-in. The items that draw it are drawn again
+    // in the next frame; the rest of the screen is kept, as the menus' pop-ins paint new sizes all the time.
+    [Fact]
+    public void Art_painted_anew_has_only_its_own_items_drawn_again()
+    {
+        var star = Picture.Parse("star.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-10 -10 20 20">
+              <g id="star"><rect x="-8" y="-8" width="16" height="16" fill="#ffd04a"/></g>
+            </svg>
+            """).Parts["star"].Sprite;
+        Settle();
+        new Node("Star").AddSprite("Star", star, x: 1.5f, y: 0.5f).Material = new Material(Shader.Plain);
+        Frame();
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+
+        var kept = Frame();
+
+        Assert.True(runtime.Graphics.ScreenChanged);
+        Assert.Equal((0xff, 0xd0, 0x4a), ColourAt(kept, 350, 150));
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 50, 100));
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 200, 20));
+        Frame();
+        Assert.False(runtime.Graphics.ScreenChanged);
+    }
+
     [Fact]
     public void The_kept_picture_equals_one_drawn_whole_after_a_move()
     {
