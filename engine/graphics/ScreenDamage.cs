@@ -37,7 +37,7 @@ sealed class ScreenDamage
     /// costs no draw call: stars that twinkle in the sky beside the tower and fireflies inside it are kept apart, and fewer
     /// pixels between them are drawn again.
     /// </summary>
-    public const int MostRegions = 16;
+    public const int MostRegions = 48;
 
     // Beyond the box that the draw list culls by: a view that is snapped to pixels shifts things by up to one, edges may
     // be widened by one for their filtering, and glyphs are set on whole pixels.

@@ -91,6 +91,36 @@ public sealed class KeptPictureTests : IDisposable
         Assert.False(runtime.Graphics.ScreenChanged);
     }
 
+    // Fireflies, embers and stars change all over the screen at once. Each small change is drawn again about itself, not
+    // in a few large rectangles that take in the still picture between them.
+    [Fact]
+    public void Many_small_changes_far_apart_draw_little_of_what_lies_between()
+    {
+        moving.Active = false;
+        var specks = new List<Node>();
+        for (var row = 0; row < 5; row++)
+            for (var column = 0; column < 8; column++)
+            {
+                var speck = new Node($"Speck {row} {column}") { Position = new(-1.75f + 0.5f * column, -0.8f + 0.4f * row, 0), Scale = new(0.12f) }
+                    .AddSprite("Dot", Art.Parts["dot"].Sprite);
+                speck.Material = new Material(Shader.Plain);
+                specks.Add(speck.Node);
+            }
+        Settle();
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+        foreach (var speck in specks) speck.Position += new Vector3(0.02f, 0, 0);
+
+        var kept = Frame();
+
+        // Between two neighbours in a row, half a unit apart, lies still picture that no change reaches.
+        var between = new List<(int, int, int)>();
+        for (var row = 0; row < 5; row++)
+            for (var column = 0; column < 7; column++)
+                between.Add(ColourAt(kept, 50 + 50 * column, 20 + 40 * row));
+        Assert.All(between, colour => Assert.Equal((0xff, 0x00, 0xff), colour));
+        Assert.Equal((0x30, 0xc0, 0xff), ColourAt(kept, 27, 20));
+    }
+
     [Fact]
     public void The_kept_picture_equals_one_drawn_whole_after_a_move()
     {
