@@ -52,6 +52,9 @@ sealed class ScreenDamage
     // Pixels on a side of the grid that damage is marked on.
     const int CellSide = 16;
 
+    // Bands of the screen, one drawn again in each frame, after a texture that changes gently has changed.
+    const int GentleBands = 6;
+
     // Of the screen: beyond this, drawing the rectangles costs about as much as drawing it all.
     const float MostDamagedShare = 0.7f;
 
@@ -67,6 +70,11 @@ sealed class ScreenDamage
     byte[] readBuffer = [];
     readonly List<RenderTarget> spanning = [];
     bool comparesSpanning;
+
+    // Of the textures that have changed gently: those the screen's items read in this frame, and what each band was last drawn with.
+    readonly HashSet<PixelTexture> gentle = new(ReferenceEqualityComparer.Instance);
+    readonly ulong[] bandPrints = new ulong[GentleBands];
+    int nextBand;
     List<(int From, int To, int Index)> openRuns = [], nextRuns = [];
     ulong previousShared;
     bool hasPrevious;
@@ -81,6 +89,7 @@ sealed class ScreenDamage
         propertyPrints.Clear();
         globalPrints.Clear();
         spanning.Clear();
+        gentle.Clear();
         comparesSpanning = true;
         while (current.Count < lists.Length) current.Add([]);
         var shared = new Fingerprint().Add(generation).Add(screen).Add(lists.Length);
@@ -107,7 +116,14 @@ sealed class ScreenDamage
             while (previous.Count <= i) previous.Add([]);
             (previous[i], current[i]) = (current[i], previous[i]);
         }
-        if (full) return null;
+        var gently = 0UL;
+        foreach (var texture in gentle) gently ^= new Fingerprint().Add(RuntimeHelpers.GetHashCode(texture)).Add(texture.Changes.Gentle).Value;
+        if (full)
+        {
+            Array.Fill(bandPrints, gently);
+            return null;
+        }
+        DamageBandAfterGentleChange(gently, screen);
         Gather(screen);
         return rectangles is [var only] && only == new PixelRect(0, 0, (int)screen.X, (int)screen.Y) ? null : rectangles;
     }
@@ -311,6 +327,12 @@ sealed class ScreenDamage
 
     ulong Stamp(Texture? texture)
     {
+        // Of what the screen's items read, a gentle change is left to the bands.
+        if (texture is PixelTexture { Changes.Gentle: > 0 } gentler && comparesSpanning)
+        {
+            gentle.Add(gentler);
+            return (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32 | (uint)gentler.Changes.Sharp;
+        }
         if (texture is RenderTarget { SpansScreen: true } across && comparesSpanning)
         {
             if (!spanning.Contains(across)) spanning.Add(across);
@@ -323,6 +345,21 @@ sealed class ScreenDamage
             RenderTarget target => (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32 | (uint)target.Version,
             _ => (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32,
         };
+    }
+
+    // The next band, round the screen from the last, that was drawn before the latest gentle change: under a change in each
+    // frame, as while a level loads, every band is still drawn again within a few frames of it.
+    void DamageBandAfterGentleChange(ulong gently, Vector2 screen)
+    {
+        for (var i = 0; i < GentleBands; i++)
+        {
+            var band = (nextBand + i) % GentleBands;
+            if (bandPrints[band] == gently) continue;
+            var (bottom, top) = ((int)(screen.Y * band / GentleBands), (int)(screen.Y * (band + 1) / GentleBands));
+            rectangles.Add(PixelRect.Between(0, bottom, (int)screen.X, top));
+            (bandPrints[band], nextBand) = (gently, (band + 1) % GentleBands);
+            return;
+        }
     }
 
     // Damages the screen over the blocks of a target's pixels that changed by more than a step or two since they were last

@@ -43,8 +43,19 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     /// <summary>How many times <see cref="Changed"/> has been called.</summary>
     public int Version { get; private set; }
 
+    /// <summary>How many of those changes were not gentle, and how many were.</summary>
+    public (int Sharp, int Gentle) Changes { get; private set; }
+
     /// <summary>Has the device take the pixels again before it next draws with them.</summary>
-    public void Changed() => Version++;
+    /// <param name="gently">
+    /// By a step too small to catch the eye, as the hour's colours move: the screen over what it paints is then drawn again
+    /// a band at a time over a few frames, rather than all in one.
+    /// </param>
+    public void Changed(bool gently = false)
+    {
+        Version++;
+        Changes = gently ? Changes with { Gentle = Changes.Gentle + 1 } : Changes with { Sharp = Changes.Sharp + 1 };
+    }
 
     public Color this[int x, int y]
     {

@@ -121,6 +121,32 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal((0x30, 0xc0, 0xff), ColourAt(kept, 27, 20));
     }
 
+    // The hour's colours move by a level or two at a time, and each step changes everything that the world paints. Such a
+    // gentle step is drawn a band of the screen at a time, so that no frame draws it all; any other change shows at once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gentle_change_of_a_texture_is_drawn_a_band_at_a_time(bool gently)
+    {
+        var hour = PixelTexture.Gradient(1, Color.Hex(0x406080));
+        Fill(new Node("Sky") { Position = new(0, 0, 2) }, Color.White, new(6, 3), default).Texture = hour;
+        Settle();
+        hour[0, 0] = Color.Hex(0x416181);
+        hour.Changed(gently);
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+
+        var first = Frame();
+
+        var rows = Enumerable.Range(0, Screen.Height).Select(y => ColourAt(first, 5, y) == (0xff, 0x00, 0xff)).ToList();
+        var drawn = rows.Count(kept => !kept);
+        if (gently) Assert.InRange(drawn, 1, Screen.Height / 4);
+        else Assert.Equal(Screen.Height, drawn);
+        for (var frame = 0; frame < 5; frame++) Frame();
+        var last = host.Photograph(runtime);
+        Assert.Equal(DrawnWhole().Pixels, last.Pixels);
+        Assert.Equal((0x41, 0x61, 0x81), ColourAt(last, 5, 5));
+    }
+
     [Fact]
     public void The_kept_picture_equals_one_drawn_whole_after_a_move()
     {

@@ -14,6 +14,12 @@ public sealed class WorldCustomizer : Component
     // levels of a channel; between steps the world's colours stand still, and what they paint need not be drawn again.
     const int StepsPerKeyframe = 128;
 
+    // Steps between two frames that still make a gentle change.
+    const int GentleSteps = 2;
+
+    double lastShown = double.NaN;
+    bool wasOverlaid;
+
     static readonly TextureOf Palette = keyframe => keyframe.Palette;
     static readonly TextureOf SkyGradient = keyframe => keyframe.SkyGradient;
     static readonly TextureOf LightsSky = keyframe => keyframe.LightsSky;
@@ -64,18 +70,19 @@ public sealed class WorldCustomizer : Component
     }
 
     /// <summary>Fills the target with the day's blend at <paramref name="t"/>, and the custom keyframe's over it by its weight.</summary>
-    public void Blend(double t, TextureOf texture, PixelTexture? target)
+    /// <param name="gently">Whether a change is a step too small to catch the eye (<see cref="PixelTexture.Changed"/>).</param>
+    public void Blend(double t, TextureOf texture, PixelTexture? target, bool gently = false)
     {
         if (target is null) return;
         var (from, to, factor) = Between(t);
         var custom = CustomKeyframe is { } keyframe && CustomKeyframeAlpha > 0 && Game.HasInstance && !Game.Instance.LowPerformance
             ? texture(keyframe)
             : null;
-        Blend(target, texture(DayKeyframes[from])!, texture(DayKeyframes[to])!, factor, custom, CustomKeyframeAlpha);
+        Blend(target, texture(DayKeyframes[from])!, texture(DayKeyframes[to])!, factor, custom, CustomKeyframeAlpha, gently && custom is null);
     }
 
     // As a shader would mix them: premultiplied, each pixel with the one in the same place.
-    static void Blend(PixelTexture target, PixelTexture first, PixelTexture second, float factor, PixelTexture? custom, float weight)
+    static void Blend(PixelTexture target, PixelTexture first, PixelTexture second, float factor, PixelTexture? custom, float weight, bool gently)
     {
         var changed = false;
         for (var y = 0; y < target.Height; y++)
@@ -88,7 +95,7 @@ public sealed class WorldCustomizer : Component
                 target[x, y] = shown;
                 changed = true;
             }
-        if (changed) target.Changed();
+        if (changed) target.Changed(gently);
     }
 
     protected override void OnStarted() => BlendAll();
@@ -115,13 +122,16 @@ public sealed class WorldCustomizer : Component
     }
 
     // Without a device nothing is drawn, so nothing needs the blend.
+    // A step or two of the day's turn is gentle; a jump of the hour, or a flash laid over it, is not.
     void BlendAll()
     {
         if (Runtime.Graphics.Device is null) return;
-        var shown = ShownCycle;
-        Blend(shown, Palette, PaletteTarget);
-        Blend(shown, SkyGradient, SkyGradientTarget);
-        Blend(shown, LightsSky, LightsSkyTarget);
-        Blend(shown, StarsGradient, StarsGradientTarget);
+        var (shown, overlaid) = (ShownCycle, CustomKeyframe is not null && CustomKeyframeAlpha > 0);
+        var gently = !overlaid && !wasOverlaid && Math.Abs(shown - lastShown) <= GentleSteps / (double)StepsPerKeyframe;
+        (lastShown, wasOverlaid) = (shown, overlaid);
+        Blend(shown, Palette, PaletteTarget, gently);
+        Blend(shown, SkyGradient, SkyGradientTarget, gently);
+        Blend(shown, LightsSky, LightsSkyTarget, gently);
+        Blend(shown, StarsGradient, StarsGradientTarget, gently);
     }
 }

@@ -62,6 +62,33 @@ public class LookTests
         Assert.Equal(Hours.Lightning.Palette![9, 1].Packed, palette[9, 1].Packed);
     }
 
+    // A step of the day's turn is too small to see, and the screen may take it a band at a time; a jump of the hour or a
+    // lightning flash laid over it must show at once.
+    [Fact]
+    public void The_hours_step_gently_but_jump_and_flash_at_once()
+    {
+        using var game = TestGame.On(Room, save => save.TutorialComplete = true);
+        game.Runtime.Graphics.Device = new PaperDevice();
+        var look = Game.Instance.CurrentCustomizer;
+        var palette = look.PaletteTarget!;
+        (look.DayCycle, look.DayCycleSpeed) = (Hours.Dawn + 0.5, 0);
+        game.Frames();
+
+        (int Sharp, int Gentle) ChangesAfter(Action change)
+        {
+            var before = palette.Changes;
+            change();
+            game.Frames(1);
+            return (palette.Changes.Sharp - before.Sharp, palette.Changes.Gentle - before.Gentle);
+        }
+
+        Assert.Equal((0, 1), ChangesAfter(() => look.DayCycle += 1.0 / 128));
+        Assert.Equal((1, 0), ChangesAfter(() => look.DayCycle += 0.3));
+        Assert.Equal((1, 0), ChangesAfter(() => (look.CustomKeyframe, look.CustomKeyframeAlpha) = (Hours.Lightning, 1)));
+        Assert.Equal((1, 0), ChangesAfter(() => look.CustomKeyframeAlpha = 0));
+        Assert.Equal((0, 1), ChangesAfter(() => look.DayCycle += 1.0 / 128));
+    }
+
     [Fact]
     public void A_light_in_the_open_is_a_round_fan_without_a_ray_and_one_among_blocks_traces_their_corners()
     {
