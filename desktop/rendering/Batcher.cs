@@ -85,6 +85,9 @@ sealed class Batcher
         hasCovers |= !cover.IsEmpty;
     }
 
+    /// <summary>Whether the shapes paint every pixel of the box over, so that whatever lay there before cannot show; valid after <see cref="End"/>.</summary>
+    public bool Hides(PixelBox box) => hasCovers && mask.Hides(box);
+
     /// <summary>Leaves out what is hidden, and gathers each batch's triangles.</summary>
     public void End()
     {

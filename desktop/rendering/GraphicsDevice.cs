@@ -30,6 +30,10 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     Graphics? screenOwner;
     bool straight;
 
+    // Of the list being drawn, until its first batch has been drawn.
+    Color? background;
+    bool secondAttached;
+
     internal GraphicsDevice(GL gl, int displayHeight)
     {
         var atlasSide = Math.Min(Math.Max(SmallestAtlasSide, displayHeight * AtlasSidePerDisplayRow), gl.GetInteger(GetPName.MaxTextureSize));
@@ -48,6 +52,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     /// <summary>Since the frame began.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>How many times a target has been cleared since the frame began.</summary>
+    internal int Clears { get; private set; }
 
     /// <summary>How many rasters have been painted since the device was made.</summary>
     public int RasterCount => rasters.PaintedCount;
@@ -108,23 +115,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         if (list.Target is null) screenOwner = graphics;
         var second = list is { Target: not null, SecondTarget: not null } ? textures[list.SecondTarget] : null;
         if (second is not null) AttachSecondTarget(second);
-        if (list.Background?.Premultiplied is { } background)
-        {
-            gl.ClearColor(background.R, background.G, background.B, background.A);
-            if (regions is null) gl.Clear(ClearBufferMask.ColorBufferBit);
-            else
-            {
-                gl.Enable(EnableCap.ScissorTest);
-                // Through the list's interface, a foreach would box its enumerator in every frame that draws only what changed.
-                for (var i = 0; i < regions.Count; i++)
-                {
-                    var region = regions[i];
-                    gl.Scissor(region.X, region.Y, (uint)region.Width, (uint)region.Height);
-                    gl.Clear(ClearBufferMask.ColorBufferBit);
-                }
-                gl.Disable(EnableCap.ScissorTest);
-            }
-        }
+        (background, secondAttached) = (list.Background?.Premultiplied, second is not null);
         (drawing, tessellator.Viewport) = (graphics, new Viewport(list.View, size, snapped: list.Target is null));
         rasters.MostPixels = MathF.Max(size.X * size.Y * MostRasterPixelsPerTargetPixel, MostRasterPixelsOnAnyTarget);
         if (list.Target is null) rasters.ScreenPixels = size.X * size.Y;
@@ -175,7 +166,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     internal void BeginFrame()
     {
-        DrawCalls = 0;
+        (DrawCalls, Clears) = (0, 0);
         textures.BeginFrame();
         rasters.BeginFrame();
     }
@@ -228,6 +219,34 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         return kept;
     }
 
+    // Before the first batch; only where what the list draws does not paint every pixel over anyway, as the sky and the
+    // tower's walls do in play. A second target is always cleared: what hides the first need not write the second.
+    void Clear(Color colour)
+    {
+        background = null;
+        var size = tessellator.Viewport.Size;
+        if (regions is null)
+        {
+            if (!secondAttached && batcher.Hides(new(0, 0, (int)size.X, (int)size.Y))) return;
+            gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            Clears++;
+            return;
+        }
+        gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        // Through the list's interface, a foreach would box its enumerator in every frame that draws only what changed.
+        for (var i = 0; i < regions.Count; i++)
+        {
+            var region = regions[i];
+            if (batcher.Hides(new(region.X, region.Y, region.Width, region.Height))) continue;
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(region.X, region.Y, (uint)region.Width, (uint)region.Height);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            Clears++;
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     void AttachSecondTarget(GlTexture? second)
     {
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, TextureTarget.Texture2D, second?.Handle ?? 0, 0);
@@ -238,6 +257,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         if (drawing is null) return;
         batcher.End();
+        if (background is { } colour) Clear(colour);
         if (regions is not null) batcher.KeepWithin(regions);
         var calls = drawer.Draw(batcher, tessellator.Viewport, drawing);
         if (calls > 0) rasters.NoteDrawn();

@@ -66,7 +66,10 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
         if (meshVertices.Length < source.Length) meshVertices = new DeviceVertex[source.Length * 2];
         for (var i = 0; i < source.Length; i++)
             meshVertices[i] = new(Vector2.Transform(source[i].Position, toPixels), source[i].Uv, (source[i].Color * item.Color).Premultiplied);
-        batcher.Add(StateOf(item, textures[item.Texture]), meshVertices.AsSpan(0, source.Length), mesh.Triangles, isRectangle: mesh == Mesh.Quad);
+        var state = StateOf(item, textures[item.Texture]);
+        var isRectangle = mesh == Mesh.Quad && IsUpright(toPixels);
+        var cover = isRectangle && state.Material.Blend == Blend.Replace ? Overwritten(meshVertices.AsSpan(0, source.Length), state.Scissor) : default;
+        batcher.Add(state, meshVertices.AsSpan(0, source.Length), mesh.Triangles, cover, isRectangle: mesh == Mesh.Quad);
     }
 
     void Add(in DrawItem item, Glyph glyph, Matrix3x2 toPixels)
@@ -150,13 +153,30 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
             batcher.Add(state, grid, SliceTriangles);
             return;
         }
-        var isUpright = toPixels is { M12: 0, M21: 0 } or { M11: 0, M22: 0 };
-        var cover = isUpright && Hides(item, state) ? Cover(raster, toPixels, cuts, places, state.Scissor) : default;
+        var isUpright = IsUpright(toPixels);
+        var cover = !isUpright ? default
+            : state.Material.Blend == Blend.Replace ? Overwritten(grid, state.Scissor)
+            : Hides(item, state) ? Cover(raster, toPixels, cuts, places, state.Scissor) : default;
         batcher.Add(state, grid, QuadTriangles, cover, isRectangle: isUpright);
     }
 
+    static bool IsUpright(in Matrix3x2 toPixels) => toPixels is { M12: 0, M21: 0 } or { M11: 0, M22: 0 };
+
+    /// <summary>
+    /// The whole pixels that an upright quad drawn without blending writes, whatever it draws there: those whose middles lie
+    /// inside it, and none on its edges, which the rasteriser may leave to the neighbour.
+    /// </summary>
+    static PixelBox Overwritten(ReadOnlySpan<DeviceVertex> corners, PixelBox? scissor)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in corners) (min, max) = (Vector2.Min(min, corner.Pixel), Vector2.Max(max, corner.Pixel));
+        var (inner, outer) = (new Vector2(0.5f - 1e-3f), new Vector2(0.5f + 1e-3f));
+        var cover = PixelBox.Between(Vector2.Round(min - inner, MidpointRounding.ToPositiveInfinity), Vector2.Round(max - outer, MidpointRounding.ToPositiveInfinity));
+        return scissor is { } clip ? cover.Within(clip) : cover;
+    }
+
     static bool Hides(in DrawItem item, in BatchState state) =>
-        state.Material is { Blend: Blend.Alpha or Blend.Replace, Shader.KeepsAlpha: true } && item.Color.A >= 1;
+        state.Material is { Blend: Blend.Alpha, Shader.KeepsAlpha: true } && item.Color.A >= 1;
 
     /// <summary>The whole pixels that an upright quad paints from the raster's opaque part, and so wholly opaque.</summary>
     static PixelBox Cover(Raster raster, in Matrix3x2 toPixels, ReadOnlySpan<Vector2> cuts, ReadOnlySpan<Vector2> places, PixelBox? scissor)
