@@ -11,9 +11,11 @@ public static class Logo
     public static Node AddLogo(this Node parent, float scale, float y, bool emblem = true)
     {
         var logo = parent.AddChild("Logo", 0, y).Scaled(scale);
+        // The glow is soft and wide: it stays where it is while the name bobs over it, so the screen behind it need not be
+        // drawn again in every frame.
+        if (emblem) logo.AddGlow(Color.Hex(0xff9a8a, 0.4f), 8, -1.1f, 2.2f).Require<Renderer>().Material = Materials.Glow;
+        else logo.AddGlow(Palette.Plum.Faded(0.9f), 1, 0, 0.5f).Scale = new(8, 2.8f);
         var floating = logo.AddChild("Floating").Looping(UiClips.Bob);
-        if (emblem) floating.AddGlow(Color.Hex(0xff9a8a, 0.4f), 8, -1.1f, 2.2f).Require<Renderer>().Material = Materials.Glow;
-        else floating.AddGlow(Palette.Plum.Faded(0.9f), 1, 0, 0.5f).Scale = new(8, 2.8f);
         var lettering = floating.AddFigure("Lettering", Art.Picture("ui/logo"));
         lettering["emblem"].Active = emblem;
         lettering["crown"].Looping(UiClips.Sway);

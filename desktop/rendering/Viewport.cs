@@ -15,8 +15,8 @@ readonly struct Viewport
     public Vector2 Size { get; }
     public Matrix3x2 ToPixels { get; }
 
-    // Off the half, where tiles often have their edges and where rounding errors would part two neighbours.
-    public static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.037f));
+    /// <inheritdoc cref="PixelRect.Snap"/>
+    public static Vector2 Snap(Vector2 pixel) => PixelRect.Snap(pixel);
 
     public PixelBox PixelsOf(Box box)
     {

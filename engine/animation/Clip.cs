@@ -15,6 +15,21 @@ public sealed class Clip(string name, float length, bool loop = false)
     public string Name => name;
     public float Length => length;
     public bool Loop => loop;
+
+    /// <summary>
+    /// Moves its node so slowly, and only by sliding it, that the node is drawn on whole pixels as a thing at rest is: it then
+    /// changes the picture only in the frames where it reaches another pixel, instead of in every frame.
+    /// </summary>
+    public bool IsSlow { get; init; }
+
+    /// <summary>
+    /// Poses a second that a player shows of it, or none for one in every frame. A fade that the eye cannot follow more
+    /// finely holds each pose for a few frames, and the screen under it is not drawn again between them.
+    /// </summary>
+    public float Steps { get; init; }
+
+    /// <summary>The time in the clip of the pose that is shown at that time.</summary>
+    public float Shown(float time) => Steps > 0 ? MathF.Floor(time * Steps) / Steps : time;
     public IEnumerable<string> Parts => channels.Select(channel => channel.Part).Distinct();
 
     internal IReadOnlyList<Channel> Channels => channels;

@@ -28,6 +28,7 @@ public sealed class ClipPlayer : Component
             bound = new BoundClip(Clip, Node);
         }
         (IsPlaying, Time) = (true, RandomPhase ? Runtime.CosmeticRandom.Range(0, Clip.Length) : 0);
+        Node.SlidesOnPixels = Clip.IsSlow;
         bound.Sample(Time);
     }
 
@@ -51,7 +52,7 @@ public sealed class ClipPlayer : Component
         var (clip, from) = (bound!.Clip, Time);
         var to = from + Speed * (RealTime ? Clock.RealDelta : Clock.Delta);
         (Time, IsPlaying) = (clip.Wrap(to), clip.Loop || to < clip.Length);
-        bound.Sample(Time);
+        bound.Sample(clip.Shown(Time));
         clip.FireEvents(Node, from, to);
     }
 }

@@ -188,7 +188,7 @@ public sealed class Graphics
         var lag = node.DrawLag;
         local.Translation -= lag;
         var place = parent;
-        place.IsMoving |= lag != default || node.Pose != Pose.Rest;
+        place.IsMoving |= lag != default || (node.Pose != Pose.Rest && !(node.SlidesOnPixels && node.Pose is { Turn: 0, Stretch: { X: 1, Y: 1 } }));
         place.Transform = local * parent.Transform;
         place.Depth += node.LocalPosition.Z;
         place.Color *= node.Tint.Faded(node.Pose.Opacity);

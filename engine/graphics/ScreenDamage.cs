@@ -20,6 +20,12 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         Between(Math.Max(X, other.X), Math.Max(Y, other.Y), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
 
     public bool Overlaps(in PixelRect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
+
+    /// <summary>
+    /// The whole pixel that a point at rest is set on. Off the half, where tiles often have their edges and where rounding
+    /// errors would part two neighbours.
+    /// </summary>
+    public static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.037f));
 }
 
 /// <summary>
@@ -101,9 +107,13 @@ sealed class ScreenDamage
             entries.Clear();
             shared = shared.Add(list.Background?.Packed ?? 1u << 31);
             var view = new Fingerprint().Add(list.View.Center).Add(list.View.Extents).Value;
+            var toPixels = ToScreenPixels(list.View, screen);
             foreach (ref readonly var item in list.Items)
-                if (BoxOf(item, list.View, screen, device) is { IsEmpty: false } box)
-                    entries.Add(new(Print(item, graphics, device).Add(view).Add(box.X).Add(box.Y).Add(box.Width).Add(box.Height).Value, box));
+            {
+                var (place, placed) = Placed(item, toPixels);
+                if (BoxOf(item, placed, list.View, screen, device) is { IsEmpty: false } box)
+                    entries.Add(new(Print(item, graphics, device, place).Add(view).Add(box.X).Add(box.Y).Add(box.Width).Add(box.Height).Value, box));
+            }
         }
         comparesSpanning = false;
         var full = !hasPrevious || shared.Value != previousShared || previous.Count < lists.Length;
@@ -137,7 +147,7 @@ sealed class ScreenDamage
         var print = new Fingerprint().Add(list.Background?.Packed ?? 1u << 31).Add(list.View.Center).Add(list.View.Extents).Add(generation)
             .Add(RuntimeHelpers.GetHashCode(list.Target)).Add(list.SecondTarget is null ? 0 : RuntimeHelpers.GetHashCode(list.SecondTarget));
         foreach (var keyword in graphics.Keywords) print = print.Add((ulong)StableHash(keyword) * 0x9E3779B97F4A7C15UL);
-        foreach (ref readonly var item in list.Items) print = print.Add(Print(item, graphics, device).Value);
+        foreach (ref readonly var item in list.Items) print = print.Add(Print(item, graphics, device, PrintOf(item.Transform)).Value);
         return print.Value;
     }
 
@@ -262,13 +272,61 @@ sealed class ScreenDamage
         rectangles.Add(whole);
     }
 
-    static PixelRect? BoxOf(in DrawItem item, Box view, Vector2 screen, IGraphicsDevice device)
+    // As the device maps a view onto the screen: its corner on a whole pixel, so that things at rest keep their pixels as
+    // it scrolls.
+    static Matrix3x2 ToScreenPixels(Box view, Vector2 screen)
     {
-        var bounds = LocalBounds(item, device).Transformed(item.Transform);
         var scale = screen / view.Size;
-        var (min, max) = ((bounds.Min - view.Min) * scale, (bounds.Max - view.Min) * scale);
+        var origin = Vector2.Round(view.Min * scale);
+        return new(scale.X, 0, 0, scale.Y, -origin.X, -origin.Y);
+    }
+
+    // Pixels. A frame that leans less than this over its whole length counts as upright, and is set on whole pixels at rest.
+    const float Lean = 0.05f;
+
+    /// <summary>
+    /// What decides where an item's pixels land, and its transform onto the screen as it is drawn. An upright sprite at rest
+    /// is drawn from the whole pixels of its corners, a line of text at rest from the whole pixel of its baseline, so one
+    /// that drifts slowly changes the picture only in the frames where it reaches another pixel.
+    /// </summary>
+    static (Fingerprint Place, Matrix3x2 Placed) Placed(in DrawItem item, in Matrix3x2 toPixels)
+    {
+        var pixels = item.Transform * toPixels;
+        var linear = new Fingerprint().Add(pixels.M11).Add(pixels.M12).Add(pixels.M21).Add(pixels.M22);
+        if (!item.IsMoving && item.Graphic is Sprite sprite)
+        {
+            var box = item.Size == default ? sprite.Bounds : new Box(default, item.Size / 2);
+            var (across, up) = (pixels.X * box.Size.X, pixels.Y * box.Size.Y);
+            if (MathF.Abs(across.Y) + MathF.Abs(up.X) < Lean || MathF.Abs(across.X) + MathF.Abs(up.Y) < Lean)
+            {
+                var corner = Vector2.Transform(box.Min, pixels);
+                var (snapped, far) = (PixelRect.Snap(corner), PixelRect.Snap(corner + across + up));
+                var placed = pixels;
+                placed.Translation += snapped - corner;
+                return (linear.Add(snapped).Add(far), placed);
+            }
+        }
+        else if (!item.IsMoving && item.Graphic is Glyph && MathF.Abs(pixels.M12) + MathF.Abs(pixels.M21) < Lean / Font.CapHeight)
+        {
+            var placed = pixels;
+            placed.M32 = PixelRect.Snap(pixels.Translation).Y;
+            return (linear.Add(placed.M31).Add(placed.M32), placed);
+        }
+        return (linear.Add(pixels.M31).Add(pixels.M32), pixels);
+    }
+
+    static Fingerprint PrintOf(in Matrix3x2 transform) => new Fingerprint().Add(transform.M11).Add(transform.M12).Add(transform.M21)
+        .Add(transform.M22).Add(transform.M31).Add(transform.M32);
+
+    static PixelRect? BoxOf(in DrawItem item, in Matrix3x2 placed, Box view, Vector2 screen, IGraphicsDevice device)
+    {
+        var bounds = LocalBounds(item, device).Transformed(placed);
+        var (min, max) = (bounds.Min, bounds.Max);
         if (item.Clip is { } clip)
+        {
+            var scale = screen / view.Size;
             (min, max) = (Vector2.Max(min, (clip.Min - view.Min) * scale), Vector2.Min(max, (clip.Max - view.Min) * scale));
+        }
         if (!(min.X < max.X && min.Y < max.Y)) return null;
         return PixelRect.Between((int)MathF.Floor(min.X) - Margin, (int)MathF.Floor(min.Y) - Margin, (int)MathF.Ceiling(max.X) + Margin, (int)MathF.Ceiling(max.Y) + Margin);
     }
@@ -277,10 +335,9 @@ sealed class ScreenDamage
     static Box LocalBounds(in DrawItem item, IGraphicsDevice device) =>
         item.Size != default ? new Box(default, item.Size / 2) : item.Graphic is Sprite sprite && device.InkOf(sprite) is { } ink ? ink : item.Graphic.Bounds;
 
-    Fingerprint Print(in DrawItem item, Graphics graphics, IGraphicsDevice device)
+    Fingerprint Print(in DrawItem item, Graphics graphics, IGraphicsDevice device, Fingerprint place)
     {
-        var print = new Fingerprint().Add(RuntimeHelpers.GetHashCode(item.Graphic)).Add(item.Graphic is null ? 0 : device.StampOf(item.Graphic)).Add(item.Transform.M11).Add(item.Transform.M12)
-            .Add(item.Transform.M21).Add(item.Transform.M22).Add(item.Transform.M31).Add(item.Transform.M32).Add(item.Depth)
+        var print = new Fingerprint().Add(RuntimeHelpers.GetHashCode(item.Graphic)).Add(item.Graphic is null ? 0 : device.StampOf(item.Graphic)).Add(place.Value).Add(item.Depth)
             .Add(item.Color.Packed).Add(new Vector4(item.Color.R, item.Color.G, item.Color.B, item.Color.A)).Add(item.Size)
             .Add(item.IsMoving ? 1 : 0).Add(Stamp(item.Texture));
         if (item.Clip is { } clip) print = print.Add(clip.Center).Add(clip.Extents);

@@ -125,7 +125,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
                 Transform = Style.Attached ? place * item.Transform : place,
                 Color = item.Color * Style.Tints[particle.Tint % Style.Tints.Length] * Color.Along(Style.ColorOverLife, age),
                 Material = Style.Material ?? item.Material,
-                IsMoving = true,
+                IsMoving = !Style.IsSlow,
             });
         }
     }

@@ -60,6 +60,12 @@ public sealed record ParticleStyle
     /// <summary>Each particle is multiplied by one of them.</summary>
     public Color[] Tints { get; init; } = [Color.White];
 
+    /// <summary>
+    /// Particles drift so slowly, upright and at one size, that they are drawn on whole pixels as things at rest are: each
+    /// then changes the picture only in the frames where it reaches another pixel.
+    /// </summary>
+    public bool IsSlow { get; init; }
+
     /// <summary>Particles move and scale with the emitter, instead of being left behind in the world.</summary>
     public bool Attached { get; init; }
 

@@ -50,6 +50,9 @@ public sealed partial class Node
         set { pose = value; Moved(); }
     }
 
+    /// <summary>A pose that only slides the node leaves it on whole pixels, as at rest; see <see cref="Clip.IsSlow"/>.</summary>
+    public bool SlidesOnPixels { get; set; }
+
     /// <summary>Multiplies the colour and opacity of everything drawn on this node and below it.</summary>
     public Color Tint { get; set; } = Color.White;
 

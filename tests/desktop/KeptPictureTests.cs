@@ -253,6 +253,41 @@ public sealed class KeptPictureTests : IDisposable
     // A moving camera changes all of the screen every frame, so the screen goes straight to the window; the window's
     // surface keeps nothing, so the first small change after draws the kept picture whole, and the next ones only what
     // they change.
+    // A dot that creeps a sixth of a pixel a frame, for half a second. At rest, or slid by a slow clip, it is set on whole
+    // pixels, and the screen changes only in the frames where it reaches the next one; a stepped fade changes it ten times
+    // a second. Slid by any other clip it glides between pixels, and every frame is drawn again.
+    [Theory]
+    [InlineData("placed", false)]
+    [InlineData("slow clip", false)]
+    [InlineData("stepped fade", false)]
+    [InlineData("clip", true)]
+    public void Slow_motion_changes_the_screen_only_when_it_shows(string how, bool everyFrame)
+    {
+        const int frames = 30;
+        var clip = how switch
+        {
+            "slow clip" => new Clip("Creep", 1) { IsSlow = true }.MoveX("", (0, 0), (1, 0.1, Ease.Linear)),
+            "stepped fade" => new Clip("Fade", 1) { Steps = 10 }.Fade("", (0, 1), (1, 0.5, Ease.Linear)),
+            _ => new Clip("Creep", 1).MoveX("", (0, 0), (1, 0.1, Ease.Linear)),
+        };
+        var player = how == "placed" ? null : moving.Add(new ClipPlayer { Clip = clip });
+        Settle();
+        player?.Play();
+        Frame();
+
+        var changed = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            if (how == "placed") moving.Position += new Vector3(0.1f / 60, 0, 0);
+            var kept = Frame();
+            if (runtime.Graphics.ScreenChanged) changed++;
+            if (i % 10 == 9) Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
+        }
+
+        if (everyFrame) Assert.Equal(frames, changed);
+        else Assert.InRange(changed, 4, 6);
+    }
+
     [Fact]
     public void Frames_drawn_whole_go_straight_to_the_window_and_back_to_the_kept_picture()
     {

@@ -7,6 +7,7 @@ static partial class SkyRecipe
     {
         Sprites = [.. Art.Picture("sky/clouds").Parts.Values.Select(part => part.Sprite)], Material = Materials.Distant,
         Rate = 0.22f, Area = new(0, 22), Lifetime = 600, Direction = 0, Speed = (0.18, 0.4), Size = (0.65, 1.15), ColorOverLife = [Color.White],
+        IsSlow = true,
     };
 
     static readonly ParticleStyle ShootingStar = new()

@@ -7,7 +7,7 @@ public static partial class Ui
     const int HillTilesEachSide = 2;
     const float StarsWidth = 4.6f;
 
-    static readonly Clip Drift = new Clip("Drift", 40, loop: true).MoveX("", (0, -0.9), (20, 0.9), (40, -0.9));
+    static readonly Clip Drift = new Clip("Drift", 40, loop: true) { IsSlow = true }.MoveX("", (0, -0.9), (20, 0.9), (40, -0.9));
 
     /// <summary>Darkens whatever lies behind the view.</summary>
     public static Node AddDimmer(this Node root, float opacity = 0.72f)
