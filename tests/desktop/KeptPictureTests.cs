@@ -253,13 +253,14 @@ public sealed class KeptPictureTests : IDisposable
     // A moving camera changes all of the screen every frame, so the screen goes straight to the window; the window's
     // surface keeps nothing, so the first small change after draws the kept picture whole, and the next ones only what
     // they change.
-    // A dot that creeps a sixth of a pixel a frame, for half a second. At rest, or slid by a slow clip, it is set on whole
-    // pixels, and the screen changes only in the frames where it reaches the next one; a stepped fade changes it ten times
+    // A dot that creeps a sixth of a pixel a frame, for half a second. At rest, slid by a slow clip or flown as a slow
+    // particle, it is set on whole pixels, and the screen changes only in the frames where it reaches the next one; a stepped fade changes it ten times
     // a second. Slid by any other clip it glides between pixels, and every frame is drawn again.
     [Theory]
     [InlineData("placed", false)]
     [InlineData("slow clip", false)]
     [InlineData("stepped fade", false)]
+    [InlineData("slow particle", false)]
     [InlineData("clip", true)]
     public void Slow_motion_changes_the_screen_only_when_it_shows(string how, bool everyFrame)
     {
@@ -270,7 +271,16 @@ public sealed class KeptPictureTests : IDisposable
             "stepped fade" => new Clip("Fade", 1) { Steps = 10 }.Fade("", (0, 1), (1, 0.5, Ease.Linear)),
             _ => new Clip("Creep", 1).MoveX("", (0, 0), (1, 0.1, Ease.Linear)),
         };
-        var player = how == "placed" ? null : moving.Add(new ClipPlayer { Clip = clip });
+        var player = how is "placed" or "slow particle" ? null : moving.Add(new ClipPlayer { Clip = clip });
+        if (how == "slow particle")
+        {
+            movingDot.Enabled = false;
+            var style = new ParticleStyle
+            {
+                Sprites = [Art.Parts["dot"].Sprite], Burst = 1, Lifetime = 100, Direction = 0, Speed = 0.1f, ColorOverLife = [Color.White], IsSlow = true,
+            };
+            moving.Add(new ParticleEmitter(style) { PlayOnEnable = true });
+        }
         Settle();
         player?.Play();
         Frame();
