@@ -28,7 +28,7 @@ public sealed class ClipPlayer : Component
             bound = new BoundClip(Clip, Node);
         }
         (IsPlaying, Time) = (true, RandomPhase ? Runtime.CosmeticRandom.Range(0, Clip.Length) : 0);
-        Node.SlidesOnPixels = Clip.IsSlow;
+        if (Clip.IsSlow) Node.SlidesOnPixels = true;
         bound.Sample(Time);
     }
 

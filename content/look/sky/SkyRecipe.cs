@@ -74,7 +74,9 @@ static partial class SkyRecipe
 
     static Node AddBody(Node dome, string picture)
     {
+        // It creeps over the sky far slower than a pixel a frame, so it is drawn on whole pixels, as at rest.
         var body = dome.AddChild(picture, z: BodiesDepth);
+        body.SlidesOnPixels = true;
         Art.Picture($"sky/{picture}").Root.BuildOn(body, Materials.Unlit);
         return body;
     }
