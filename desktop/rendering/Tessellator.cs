@@ -3,9 +3,6 @@ namespace Moonfable.Desktop;
 /// <summary>Turns the items of a draw list into textured triangles, in pixels.</summary>
 sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher batcher)
 {
-    // Pixels. A frame that leans less than this over its whole length counts as upright.
-    const float Lean = 0.05f;
-
     static readonly Material Plain = new(Shader.Plain);
     static readonly int[] QuadTriangles = GridTriangles(2);
     static readonly int[] SliceTriangles = GridTriangles(4);
@@ -57,9 +54,6 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
 
     static Vector2 ScaleOf(in Matrix3x2 matrix) => new(matrix.X.Length(), matrix.Y.Length());
 
-    static bool IsUpright(Vector2 across, Vector2 up) =>
-        MathF.Abs(across.Y) + MathF.Abs(up.X) < Lean || MathF.Abs(across.X) + MathF.Abs(up.Y) < Lean;
-
     void Add(in DrawItem item, Mesh mesh, in Matrix3x2 toPixels)
     {
         var source = mesh.Vertices;
@@ -67,14 +61,14 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
         for (var i = 0; i < source.Length; i++)
             meshVertices[i] = new(Vector2.Transform(source[i].Position, toPixels), source[i].Uv, (source[i].Color * item.Color).Premultiplied);
         var state = StateOf(item, textures[item.Texture]);
-        var isRectangle = mesh == Mesh.Quad && IsUpright(toPixels);
+        var isRectangle = mesh == Mesh.Quad && IsAxisAligned(toPixels);
         var cover = isRectangle && state.Material.Blend == Blend.Replace ? Overwritten(meshVertices.AsSpan(0, source.Length), state.Scissor) : default;
         batcher.Add(state, meshVertices.AsSpan(0, source.Length), mesh.Triangles, cover, isRectangle: mesh == Mesh.Quad);
     }
 
     void Add(in DrawItem item, Glyph glyph, Matrix3x2 toPixels)
     {
-        var atRest = !item.IsMoving && MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Lean / Font.CapHeight;
+        var atRest = !item.IsMoving && PixelRect.IsLevel(toPixels);
         var pixels = ScaleOf(toPixels) * RasterKey.GlyphSpan * (atRest ? GlyphFineness : Vector2.One);
         if (rasters.Find(glyph, pixels, atRest) is not { IsBlank: false } raster) return;
         if (atRest) toPixels.M32 = Viewport.Snap(toPixels.Translation).Y;
@@ -87,7 +81,7 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
     {
         var box = item.Size == default ? sprite.Bounds : new Box(default, item.Size / 2);
         var frame = new Frame(Vector2.Transform(box.Min, toPixels), toPixels.X * box.Size.X, toPixels.Y * box.Size.Y);
-        var isUpright = IsUpright(frame.Across, frame.Up);
+        var isUpright = PixelRect.IsUpright(frame.Across, frame.Up);
         var atRest = isUpright && !item.IsMoving;
         var isSliced = item.Size != default && sprite.Border > 0;
         var meetsNeighbours = isUpright && (rasters.IsTile(sprite) || (atRest && isSliced));
@@ -153,14 +147,15 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
             batcher.Add(state, grid, SliceTriangles);
             return;
         }
-        var isUpright = IsUpright(toPixels);
+        var isUpright = IsAxisAligned(toPixels);
         var cover = !isUpright ? default
             : state.Material.Blend == Blend.Replace ? Overwritten(grid, state.Scissor)
             : Hides(item, state) ? Cover(raster, toPixels, cuts, places, state.Scissor) : default;
         batcher.Add(state, grid, QuadTriangles, cover, isRectangle: isUpright);
     }
 
-    static bool IsUpright(in Matrix3x2 toPixels) => toPixels is { M12: 0, M21: 0 } or { M11: 0, M22: 0 };
+    // Exactly upright, as a cover must be to hide whole pixels.
+    static bool IsAxisAligned(in Matrix3x2 toPixels) => toPixels is { M12: 0, M21: 0 } or { M11: 0, M22: 0 };
 
     /// <summary>
     /// The whole pixels that an upright quad drawn without blending writes, whatever it draws there: those whose middles lie

@@ -26,6 +26,16 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     /// errors would part two neighbours.
     /// </summary>
     public static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.037f));
+
+    // Pixels. A frame that leans less than this over its whole length counts as upright, and is set on whole pixels at rest.
+    const float Lean = 0.05f;
+
+    /// <summary>Whether a frame with these sides, in pixels, stands upright or lies on its side.</summary>
+    public static bool IsUpright(Vector2 across, Vector2 up) =>
+        MathF.Abs(across.Y) + MathF.Abs(up.X) < Lean || MathF.Abs(across.X) + MathF.Abs(up.Y) < Lean;
+
+    /// <summary>Whether a line of text drawn through this transform onto pixels runs level.</summary>
+    public static bool IsLevel(in Matrix3x2 toPixels) => MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Lean / Font.CapHeight;
 }
 
 /// <summary>
@@ -75,7 +85,10 @@ sealed class ScreenDamage
     bool[] cells = [];
     byte[] readBuffer = [];
     readonly List<RenderTarget> spanning = [];
-    bool comparesSpanning;
+
+    // While the screen's items are printed: a target that spans the screen, and a gentle change, are then left out of the
+    // prints and found by comparing pixels and by the bands instead.
+    bool printsScreen;
 
     // Of the textures that have changed gently: those the screen's items read in this frame, and what each band was last drawn with.
     readonly HashSet<PixelTexture> gentle = new(ReferenceEqualityComparer.Instance);
@@ -96,7 +109,7 @@ sealed class ScreenDamage
         globalPrints.Clear();
         spanning.Clear();
         gentle.Clear();
-        comparesSpanning = true;
+        printsScreen = true;
         while (current.Count < lists.Length) current.Add([]);
         var shared = new Fingerprint().Add(generation).Add(screen).Add(lists.Length);
         foreach (var keyword in graphics.Keywords) shared = shared.Add((ulong)StableHash(keyword) * 0x9E3779B97F4A7C15UL);
@@ -115,7 +128,7 @@ sealed class ScreenDamage
                     entries.Add(new(Print(item, graphics, device, place).Add(view).Add(box.X).Add(box.Y).Add(box.Width).Add(box.Height).Value, box));
             }
         }
-        comparesSpanning = false;
+        printsScreen = false;
         var full = !hasPrevious || shared.Value != previousShared || previous.Count < lists.Length;
         rectangles.Clear();
         foreach (var target in spanning) CompareSpanning(target, device, screen);
@@ -281,9 +294,6 @@ sealed class ScreenDamage
         return new(scale.X, 0, 0, scale.Y, -origin.X, -origin.Y);
     }
 
-    // Pixels. A frame that leans less than this over its whole length counts as upright, and is set on whole pixels at rest.
-    const float Lean = 0.05f;
-
     /// <summary>
     /// What decides where an item's pixels land, and its transform onto the screen as it is drawn. An upright sprite at rest
     /// is drawn from the whole pixels of its corners, a line of text at rest from the whole pixel of its baseline, so one
@@ -297,7 +307,7 @@ sealed class ScreenDamage
         {
             var box = item.Size == default ? sprite.Bounds : new Box(default, item.Size / 2);
             var (across, up) = (pixels.X * box.Size.X, pixels.Y * box.Size.Y);
-            if (MathF.Abs(across.Y) + MathF.Abs(up.X) < Lean || MathF.Abs(across.X) + MathF.Abs(up.Y) < Lean)
+            if (PixelRect.IsUpright(across, up))
             {
                 var corner = Vector2.Transform(box.Min, pixels);
                 var (snapped, far) = (PixelRect.Snap(corner), PixelRect.Snap(corner + across + up));
@@ -306,7 +316,7 @@ sealed class ScreenDamage
                 return (linear.Add(snapped).Add(far), placed);
             }
         }
-        else if (!item.IsMoving && item.Graphic is Glyph && MathF.Abs(pixels.M12) + MathF.Abs(pixels.M21) < Lean / Font.CapHeight)
+        else if (!item.IsMoving && item.Graphic is Glyph && PixelRect.IsLevel(pixels))
         {
             var placed = pixels;
             placed.M32 = PixelRect.Snap(pixels.Translation).Y;
@@ -337,7 +347,7 @@ sealed class ScreenDamage
 
     Fingerprint Print(in DrawItem item, Graphics graphics, IGraphicsDevice device, Fingerprint place)
     {
-        var print = new Fingerprint().Add(RuntimeHelpers.GetHashCode(item.Graphic)).Add(item.Graphic is null ? 0 : device.StampOf(item.Graphic)).Add(place.Value).Add(item.Depth)
+        var print = new Fingerprint().Add(RuntimeHelpers.GetHashCode(item.Graphic)).Add(device.StampOf(item.Graphic)).Add(place.Value).Add(item.Depth)
             .Add(item.Color.Packed).Add(new Vector4(item.Color.R, item.Color.G, item.Color.B, item.Color.A)).Add(item.Size)
             .Add(item.IsMoving ? 1 : 0).Add(Stamp(item.Texture));
         if (item.Clip is { } clip) print = print.Add(clip.Center).Add(clip.Extents);
@@ -385,12 +395,12 @@ sealed class ScreenDamage
     ulong Stamp(Texture? texture)
     {
         // Of what the screen's items read, a gentle change is left to the bands.
-        if (texture is PixelTexture { Changes.Gentle: > 0 } gentler && comparesSpanning)
+        if (texture is PixelTexture { Changes.Gentle: > 0 } gentler && printsScreen)
         {
             gentle.Add(gentler);
             return (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32 | (uint)gentler.Changes.Sharp;
         }
-        if (texture is RenderTarget { SpansScreen: true } across && comparesSpanning)
+        if (texture is RenderTarget { SpansScreen: true } across && printsScreen)
         {
             if (!spanning.Contains(across)) spanning.Add(across);
             return (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32;

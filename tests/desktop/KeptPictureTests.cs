@@ -250,12 +250,10 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
     }
 
-    // A moving camera changes all of the screen every frame, so the screen goes straight to the window; the window's
-    // surface keeps nothing, so the first small change after draws the kept picture whole, and the next ones only what
-    // they change.
     // A dot that creeps a sixth of a pixel a frame, for half a second. At rest, slid by a slow clip or flown as a slow
-    // particle, it is set on whole pixels, and the screen changes only in the frames where it reaches the next one; a stepped fade changes it ten times
-    // a second. Slid by any other clip it glides between pixels, and every frame is drawn again.
+    // particle, it is set on whole pixels, and the screen changes only in the frames where it reaches the next one; a
+    // stepped fade changes it ten times a second. Slid by any other clip it glides between pixels, and every frame is
+    // drawn again.
     [Theory]
     [InlineData("placed", false)]
     [InlineData("slow clip", false)]
@@ -298,6 +296,9 @@ public sealed class KeptPictureTests : IDisposable
         else Assert.InRange(changed, 4, 6);
     }
 
+    // A moving camera changes all of the screen every frame, so the screen goes straight to the window; the window's
+    // surface keeps nothing, so the first small change after draws the kept picture whole, and the next ones only what
+    // they change.
     [Fact]
     public void Frames_drawn_whole_go_straight_to_the_window_and_back_to_the_kept_picture()
     {
