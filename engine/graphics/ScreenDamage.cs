@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Moonfable.Engine;
 
@@ -74,6 +75,9 @@ sealed class ScreenDamage
     // Of the screen: beyond this, drawing the rectangles costs about as much as drawing it all.
     const float MostDamagedShare = 0.7f;
 
+    // Where in the world a shader's pixel lies, as its code names it.
+    const string WorldInput = "world";
+
     readonly List<List<Entry>> previous = [], current = [];
     readonly Dictionary<ulong, int> firstOf = [];
     readonly List<int> nextOf = [];
@@ -119,11 +123,14 @@ sealed class ScreenDamage
             var entries = current[i];
             entries.Clear();
             shared = shared.Add(list.Background?.Packed ?? 1u << 31);
-            var view = new Fingerprint().Add(list.View.Center).Add(list.View.Extents).Value;
+            // The view is set on whole pixels, so a camera that creeps changes what it shows only when it reaches the next
+            // one; a shader that reads where in the world a pixel lies sees every step.
             var toPixels = ToScreenPixels(list.View, screen);
+            var (snapped, exact) = (PrintOf(toPixels).Value, new Fingerprint().Add(list.View.Center).Add(list.View.Extents).Value);
             foreach (ref readonly var item in list.Items)
             {
                 var (place, placed) = Placed(item, toPixels);
+                var view = Reads(item.Material?.Shader ?? Shader.Plain, WorldInput) ? exact : snapped;
                 if (BoxOf(item, placed, list.View, screen, device) is { IsEmpty: false } box)
                     entries.Add(new(Print(item, graphics, device, place).Add(view).Add(box.X).Add(box.Y).Add(box.Width).Add(box.Height).Value, box));
             }
@@ -388,9 +395,14 @@ sealed class ScreenDamage
 
     bool Reads(Shader shader, string name)
     {
-        if (!reads.TryGetValue((shader, name), out var found)) reads[(shader, name)] = found = shader.Source.Contains(name, StringComparison.Ordinal);
+        if (!reads.TryGetValue((shader, name), out var found))
+            reads[(shader, name)] = found = name == WorldInput ? NamesWorld(shader.Source) : shader.Source.Contains(name, StringComparison.Ordinal);
         return found;
     }
+
+    // As a word of the code, not of its comments: "the world's pieces" reads nothing.
+    static bool NamesWorld(string source) =>
+        Regex.IsMatch(Regex.Replace(source, @"//[^\n]*|/\*.*?\*/", " ", RegexOptions.Singleline), $@"\b{WorldInput}\b");
 
     ulong Stamp(Texture? texture)
     {

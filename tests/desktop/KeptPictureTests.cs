@@ -252,10 +252,13 @@ public sealed class KeptPictureTests : IDisposable
 
     // A dot that creeps a sixth of a pixel a frame, for half a second. At rest, slid by a slow clip or flown as a slow
     // particle, it is set on whole pixels, and the screen changes only in the frames where it reaches the next one; a
-    // stepped fade changes it ten times a second. Slid by any other clip it glides between pixels, and every frame is
-    // drawn again.
+    // stepped fade changes it ten times a second. So does the camera that creeps over still dots: the view is set on whole
+    // pixels, unless a shader reads where in the world its pixels lie. Slid by any other clip it glides between pixels, and
+    // every frame is drawn again.
     [Theory]
     [InlineData("placed", false)]
+    [InlineData("camera", false)]
+    [InlineData("camera over art that reads the world", true)]
     [InlineData("slow clip", false)]
     [InlineData("stepped fade", false)]
     [InlineData("slow particle", false)]
@@ -269,7 +272,9 @@ public sealed class KeptPictureTests : IDisposable
             "stepped fade" => new Clip("Fade", 1) { Steps = 10 }.Fade("", (0, 1), (1, 0.5, Ease.Linear)),
             _ => new Clip("Creep", 1).MoveX("", (0, 0), (1, 0.1, Ease.Linear)),
         };
-        var player = how is "placed" or "slow particle" ? null : moving.Add(new ClipPlayer { Clip = clip });
+        if (how.EndsWith("world", StringComparison.Ordinal))
+            movingDot.Material = new Material(new Shader("Banded", "vec4 shade(vec4 texel, vec4 tint) { return texel * tint * (0.5 + 0.5 * fract(world.y)); }"));
+        var player = how is "placed" or "slow particle" || how.StartsWith("camera", StringComparison.Ordinal) ? null : moving.Add(new ClipPlayer { Clip = clip });
         if (how == "slow particle")
         {
             movingDot.Enabled = false;
@@ -287,6 +292,7 @@ public sealed class KeptPictureTests : IDisposable
         for (var i = 0; i < frames; i++)
         {
             if (how == "placed") moving.Position += new Vector3(0.1f / 60, 0, 0);
+            if (how.StartsWith("camera", StringComparison.Ordinal)) camera.Position += new Vector3(0, 0.1f / 60, 0);
             var kept = Frame();
             if (runtime.Graphics.ScreenChanged) changed++;
             if (i % 10 == 9) Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
