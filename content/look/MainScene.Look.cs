@@ -5,6 +5,9 @@ public static partial class MainScene
     // Light is soft, so its map is coarse whatever the screen.
     const int LightMapWidth = 128, LightMapHeight = 160;
 
+    /// <summary>Steps of tone in the grade: so many that the nearest is as good as a blend of the palette's two.</summary>
+    public const int GradeWidth = 1024;
+
     static WorldCustomizer AddDayCycle(Node node)
     {
         node.Add<GlobalsCustomizer>();
@@ -15,6 +18,7 @@ public static partial class MainScene
             DayCycleSpeed = 1 / SecondsPerKeyframe,
             LoadingCycleSpeed = 0.12f,
             PaletteTarget = new(Hours.Width, 2),
+            GradeTarget = new(GradeWidth, 1) { Smooth = false },
             SkyGradientTarget = new(Hours.Width, 3),
             LightsSkyTarget = new(Hours.Width, 1),
             StarsGradientTarget = new(Hours.Width, 1),

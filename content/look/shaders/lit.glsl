@@ -1,5 +1,5 @@
 // The world's pieces: graded by the hour's palette, then lit by the light map.
-uniform sampler2D _Palette, _LightMap, _LightDirMap, _LightRamp;
+uniform sampler2D _Palette, _Grade, _LightMap, _LightDirMap, _LightRamp;
 
 const float GRADE_ROW = 0.25;
 
@@ -19,7 +19,14 @@ vec4 shade(vec4 texel, vec4 tint) {
     vec4 ramp = texture(_LightRamp, vec2(tone, 0.5));
     vec3 shown = paint * (1.0 - ramp.a) + ramp.rgb;
 #else
-    vec3 shown = paint * 2.0 * texture(_Palette, vec2(tone, GRADE_ROW)).rgb;
+  #ifdef HAS_Grade
+    // Drawn out so finely that the nearest texel is as good as a blend, and one read is cheaper than a blend of four.
+    int last = textureSize(_Grade, 0).x - 1;
+    vec3 grade = texelFetch(_Grade, ivec2(clamp(int(tone * float(last) + 0.5), 0, last), 0), 0).rgb;
+  #else
+    vec3 grade = texture(_Palette, vec2(tone, GRADE_ROW)).rgb;
+  #endif
+    vec3 shown = paint * 2.0 * grade;
   #ifdef ENABLE_LIGHTMAP
     vec3 light = texture(_LightMap, screen).rgb;
     #ifdef HAS_LightDirMap

@@ -4,6 +4,7 @@ public sealed class GlobalsCustomizer : PropertyCustomizer
     public override void Apply()
     {
         Publish("_Palette", customizer?.PaletteTarget);
+        Publish("_Grade", customizer?.GradeTarget);
         Publish("_SkyGradient", customizer?.SkyGradientTarget);
         Publish("_LightsSky", customizer?.LightsSkyTarget);
         Publish("_StarsGradient", customizer?.StarsGradientTarget);

@@ -19,6 +19,7 @@ public sealed class WorldCustomizer : Component
 
     double lastShown = double.NaN;
     bool wasOverlaid;
+    int gradedVersion = -1;
 
     static readonly TextureOf Palette = keyframe => keyframe.Palette;
     static readonly TextureOf SkyGradient = keyframe => keyframe.SkyGradient;
@@ -33,6 +34,12 @@ public sealed class WorldCustomizer : Component
     public float CustomKeyframeAlpha { get; set; }
 
     public PixelTexture? PaletteTarget { get; init; }
+
+    /// <summary>
+    /// The palette's grading row drawn out finely, one texel a step of tone from 0 to 1: a shader reads a tone's grade
+    /// from its nearest texel rather than blending two of the palette's.
+    /// </summary>
+    public PixelTexture? GradeTarget { get; init; }
     public PixelTexture? SkyGradientTarget { get; init; }
     public PixelTexture? LightsSkyTarget { get; init; }
     public PixelTexture? StarsGradientTarget { get; init; }
@@ -98,6 +105,25 @@ public sealed class WorldCustomizer : Component
         if (changed) target.Changed(gently);
     }
 
+    /// <summary>Fills the grade with the palette's grading row as a linear read of it gives each texel's tone.</summary>
+    /// <param name="gently">As for <see cref="Blend(double, TextureOf, PixelTexture?, bool)"/>.</param>
+    public static void Grade(PixelTexture palette, PixelTexture grade, bool gently = false)
+    {
+        var changed = false;
+        for (var i = 0; i < grade.Width; i++)
+        {
+            // A linear read at a tone blends the two texels whose centres are either side of it, and holds at the ends.
+            var place = Math.Clamp(i / (float)(grade.Width - 1) * palette.Width - 0.5f, 0, palette.Width - 1);
+            var left = (int)place;
+            var mixed = Color.Lerp(palette[left, 0].Premultiplied, palette[Math.Min(left + 1, palette.Width - 1), 0].Premultiplied, place - left);
+            var shown = mixed.A > 0 ? new Color(mixed.R / mixed.A, mixed.G / mixed.A, mixed.B / mixed.A, mixed.A) : Color.Clear;
+            if (grade[i, 0].Packed == shown.Packed) continue;
+            grade[i, 0] = shown;
+            changed = true;
+        }
+        if (changed) grade.Changed(gently);
+    }
+
     protected override void OnStarted() => BlendAll();
 
     protected override void OnFrame()
@@ -110,7 +136,7 @@ public sealed class WorldCustomizer : Component
 
     protected override void OnDestroyed()
     {
-        foreach (var texture in new Texture?[] { PaletteTarget, SkyGradientTarget, LightsSkyTarget, StarsGradientTarget, LightMap, LightDirMap })
+        foreach (var texture in new Texture?[] { PaletteTarget, GradeTarget, SkyGradientTarget, LightsSkyTarget, StarsGradientTarget, LightMap, LightDirMap })
             if (texture is not null) Runtime.Graphics.Device?.Release(texture);
     }
 
@@ -130,6 +156,11 @@ public sealed class WorldCustomizer : Component
         var gently = !overlaid && !wasOverlaid && Math.Abs(shown - lastShown) <= GentleSteps / (double)StepsPerKeyframe;
         (lastShown, wasOverlaid) = (shown, overlaid);
         Blend(shown, Palette, PaletteTarget, gently);
+        if (PaletteTarget is { } palette && GradeTarget is { } grade && palette.Version != gradedVersion)
+        {
+            Grade(palette, grade, gently);
+            gradedVersion = palette.Version;
+        }
         Blend(shown, SkyGradient, SkyGradientTarget, gently);
         Blend(shown, LightsSky, LightsSkyTarget, gently);
         Blend(shown, StarsGradient, StarsGradientTarget, gently);

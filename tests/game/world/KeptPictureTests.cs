@@ -4,6 +4,7 @@ using Moonfable.Desktop;
 /// The renderer keeps the screen's picture and draws again only where something changed. Through the real renderer, the
 /// game's own screens, as they move, look as they would drawn whole.
 /// </summary>
+[Collection(nameof(OffscreenHost))]
 public sealed class KeptPictureTests
 {
     const int Frames = 40;

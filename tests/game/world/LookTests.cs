@@ -70,16 +70,19 @@ public class LookTests
         using var game = TestGame.On(Room, save => save.TutorialComplete = true);
         game.Runtime.Graphics.Device = new PaperDevice();
         var look = Game.Instance.CurrentCustomizer;
-        var palette = look.PaletteTarget!;
+        var (palette, grade) = (look.PaletteTarget!, look.GradeTarget!);
         (look.DayCycle, look.DayCycleSpeed) = (Hours.Dawn + 0.5, 0);
         game.Frames();
 
+        // The grade that is drawn out of the palette changes as it does.
         (int Sharp, int Gentle) ChangesAfter(Action change)
         {
-            var before = palette.Changes;
+            var (before, graded) = (palette.Changes, grade.Changes);
             change();
             game.Frames(1);
-            return (palette.Changes.Sharp - before.Sharp, palette.Changes.Gentle - before.Gentle);
+            var changes = (palette.Changes.Sharp - before.Sharp, palette.Changes.Gentle - before.Gentle);
+            Assert.Equal(changes, (grade.Changes.Sharp - graded.Sharp, grade.Changes.Gentle - graded.Gentle));
+            return changes;
         }
 
         Assert.Equal((0, 1), ChangesAfter(() => look.DayCycle += 1.0 / 128));
@@ -87,6 +90,20 @@ public class LookTests
         Assert.Equal((1, 0), ChangesAfter(() => (look.CustomKeyframe, look.CustomKeyframeAlpha) = (Hours.Lightning, 1)));
         Assert.Equal((1, 0), ChangesAfter(() => look.CustomKeyframeAlpha = 0));
         Assert.Equal((0, 1), ChangesAfter(() => look.DayCycle += 1.0 / 128));
+    }
+
+    // A linear read holds at the end texels' middles and blends between them; the grade's texels are such reads at even steps.
+    [Fact]
+    public void The_grade_holds_a_linear_read_of_the_palette_at_each_of_its_tones_and_changes_only_when_they_do()
+    {
+        var palette = PixelTexture.Gradients(2, [Color.Black, Color.White], [Color.White, Color.White]);
+        var grade = new PixelTexture(5, 1);
+
+        WorldCustomizer.Grade(palette, grade, gently: true);
+        WorldCustomizer.Grade(palette, grade);
+
+        Assert.Equal([0, 0, 128, 255, 255], Enumerable.Range(0, grade.Width).Select(x => (int)grade.Pixels[x * 4]));
+        Assert.Equal((0, 1), grade.Changes);
     }
 
     [Fact]
