@@ -5,7 +5,10 @@ public static partial class MainScene
     // Light is soft, so its map is coarse whatever the screen.
     const int LightMapWidth = 128, LightMapHeight = 160;
 
-    /// <summary>Steps of tone in the grade: so many that the nearest is as good as a blend of the palette's two.</summary>
+    /// <summary>
+    /// Steps of tone in the grade: so many that the nearest is as good as a blend of the palette's two. The lit shader
+    /// knows it too, since a constant costs it less than asking the texture.
+    /// </summary>
     public const int GradeWidth = 1024;
 
     static WorldCustomizer AddDayCycle(Node node)

@@ -3,6 +3,9 @@ uniform sampler2D _Palette, _Grade, _LightMap, _LightDirMap, _LightRamp;
 
 const float GRADE_ROW = 0.25;
 
+// The grade's last texel: it is as wide as MainScene.GradeWidth.
+const float GRADE_LAST = 1023.0;
+
 // Light also hangs in the air, which is what shows it on the dark back wall. Outlines, darker still, are spared.
 const float HAZE = 0.5;
 const float OUTLINE_TONE = 0.1, WALL_TONE = 0.2;
@@ -21,8 +24,7 @@ vec4 shade(vec4 texel, vec4 tint) {
 #else
   #ifdef HAS_Grade
     // Drawn out so finely that the nearest texel is as good as a blend, and one read is cheaper than a blend of four.
-    int last = textureSize(_Grade, 0).x - 1;
-    vec3 grade = texelFetch(_Grade, ivec2(clamp(int(tone * float(last) + 0.5), 0, last), 0), 0).rgb;
+    vec3 grade = texelFetch(_Grade, ivec2(min(int(tone * GRADE_LAST + 0.5), int(GRADE_LAST)), 0), 0).rgb;
   #else
     vec3 grade = texture(_Palette, vec2(tone, GRADE_ROW)).rgb;
   #endif
