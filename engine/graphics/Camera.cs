@@ -45,6 +45,21 @@ public sealed class Camera : Component
 
     public Box View => new(Position.XY, new(OrthographicSize * Aspect, OrthographicSize));
 
+    /// <summary>
+    /// The view as the screen shows it: moved by under a pixel, so that its corner lies on a whole one. What follows the
+    /// camera keeps its pixels while the camera glides only if it follows this.
+    /// </summary>
+    public Box ViewOnPixels
+    {
+        get
+        {
+            var view = View;
+            if (Target is not null) return view;
+            var scale = Runtime.Screen.Size / view.Size;
+            return view with { Center = Vector2.Round(view.Min * scale) / scale + view.Extents };
+        }
+    }
+
     /// <summary>The viewport runs from (0, 0) at the lower left to (1, 1).</summary>
     public Vector3 ViewportToWorld(Vector2 point) => new(View.Min + point * View.Size, 0);
 

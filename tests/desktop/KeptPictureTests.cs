@@ -253,11 +253,12 @@ public sealed class KeptPictureTests : IDisposable
     // A dot that creeps a sixth of a pixel a frame, for half a second. At rest, slid by a slow clip or flown as a slow
     // particle, it is set on whole pixels, and the screen changes only in the frames where it reaches the next one; a
     // stepped fade changes it ten times a second. So does the camera that creeps over still dots: the view is set on whole
-    // pixels, unless a shader reads where in the world its pixels lie. Slid by any other clip it glides between pixels, and
-    // every frame is drawn again.
+    // pixels, and a dot that follows it on them stays where it is on the screen. A shader that reads where in the world its
+    // pixels lie sees every step. Slid by any other clip it glides between pixels, and every frame is drawn again.
     [Theory]
     [InlineData("placed", false)]
     [InlineData("camera", false)]
+    [InlineData("camera followed by the dot", false)]
     [InlineData("camera over art that reads the world", true)]
     [InlineData("slow clip", false)]
     [InlineData("stepped fade", false)]
@@ -293,6 +294,7 @@ public sealed class KeptPictureTests : IDisposable
         {
             if (how == "placed") moving.Position += new Vector3(0.1f / 60, 0, 0);
             if (how.StartsWith("camera", StringComparison.Ordinal)) camera.Position += new Vector3(0, 0.1f / 60, 0);
+            if (how.EndsWith("dot", StringComparison.Ordinal)) moving.Position = new(camera.Require<Camera>().ViewOnPixels.Center + new Vector2(0.5f, 0.13f), 0);
             var kept = Frame();
             if (runtime.Graphics.ScreenChanged) changed++;
             if (i % 10 == 9) Assert.Equal(DrawnWhole().Pixels, kept.Pixels);

@@ -67,7 +67,8 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
 
     protected override void OnLateFrame()
     {
-        var view = rig.Camera.View;
+        // On the view's pixels: following the camera exactly, the land would shake by a pixel as it glides.
+        var view = rig.Camera.ViewOnPixels;
         var zoom = view.Extents.Y / HalfHeight;
         (Dome.Position, Dome.Scale) = (new(view.Center, Dome.Position.Z), new(zoom));
 
