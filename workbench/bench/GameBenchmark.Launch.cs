@@ -5,7 +5,8 @@ static partial class GameBenchmark
     const int LaunchCount = 5;
     const double LaunchTimeoutSeconds = 60;
 
-    // The start screen has settled by then: its art is painted and its first collections are over.
+    // The start screen has settled by then: its art is painted and its first collections are over. The still screen is
+    // measured over as long again.
     static readonly TimeSpan StartScreenSeconds = TimeSpan.FromSeconds(10);
 
     internal static IEnumerable<Figure> Launches(TextWriter output)
@@ -25,8 +26,10 @@ static partial class GameBenchmark
         var resident = starts.Max(start => start.Megabytes);
         yield return new($"resident memory of the game after {StartScreenSeconds.TotalSeconds:0} s of the start screen", $"at most {resident:0} MB",
             $"at most {MostResidentMegabytes} MB", resident <= MostResidentMegabytes);
-        var cores = Percentile(starts.Select(start => start.Cores), 0.5);
-        yield return new("the real window's start screen: processor", $"{cores:0.00} cores, the median of {LaunchCount}; load {Figure.LoadAverage()}",
+        var (cores, settling) = (Percentile(starts.Select(start => start.Cores), 0.5), Percentile(starts.Select(start => start.SettlingCores), 0.5));
+        yield return new("the real window's start screen: processor",
+            $"{cores:0.00} cores from {StartScreenSeconds.TotalSeconds:0} s to {2 * StartScreenSeconds.TotalSeconds:0} s, {settling:0.00} in the first"
+            + $" {StartScreenSeconds.TotalSeconds:0} s as its art is painted, the medians of {LaunchCount}; load {Figure.LoadAverage()}",
             $"at most {MostCoresInMenus}", cores <= MostCoresInMenus);
     }
 
@@ -40,9 +43,9 @@ static partial class GameBenchmark
 
     /// <summary>
     /// Starts the real game without a display, in a data folder of its own, and waits for its first frame that takes input;
-    /// then measures the start screen.
+    /// then measures the start screen while it settles, and the still screen after.
     /// </summary>
-    static (double Seconds, double Megabytes, double Cores) Launch(string game)
+    static (double Seconds, double Megabytes, double Cores, double SettlingCores) Launch(string game)
     {
         var folder = Directory.CreateTempSubdirectory("moonfable-bench-");
         var start = new ProcessStartInfo(game, ["--data-dir", folder.FullName, "--seed", $"{Seed}"])
@@ -65,12 +68,11 @@ static partial class GameBenchmark
             process.Start();
             process.BeginErrorReadLine();
             process.BeginOutputReadLine();
-            if (!ready.Wait(TimeSpan.FromSeconds(LaunchTimeoutSeconds))) return (double.PositiveInfinity, 0, double.PositiveInfinity);
+            if (!ready.Wait(TimeSpan.FromSeconds(LaunchTimeoutSeconds))) return (double.PositiveInfinity, 0, double.PositiveInfinity, double.PositiveInfinity);
             var seconds = watch.Elapsed.TotalSeconds;
-            var (cpu, wall) = (process.TotalProcessorTime, Stopwatch.StartNew());
-            Thread.Sleep(StartScreenSeconds);
-            var cores = (process.TotalProcessorTime - cpu) / wall.Elapsed;
-            return (seconds, ResidentMegabytes($"/proc/{process.Id}/status"), cores);
+            var settling = CoresOver(process);
+            var megabytes = ResidentMegabytes($"/proc/{process.Id}/status");
+            return (seconds, megabytes, CoresOver(process), settling);
         }
         finally
         {
@@ -78,5 +80,16 @@ static partial class GameBenchmark
             process.WaitForExit();
             folder.Delete(recursive: true);
         }
+    }
+
+    // Processor time of every thread of the game per second of wall time, over a spell of the start screen.
+    static double CoresOver(Process process)
+    {
+        var (cpu, wall) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(StartScreenSeconds);
+        process.Refresh();
+        var cores = (process.TotalProcessorTime - cpu) / wall.Elapsed;
+        if (process.HasExited || cores <= 0) throw new InvalidOperationException($"The game {(process.HasExited ? "ended" : "spent no processor time")} on its start screen.");
+        return cores;
     }
 }
