@@ -327,10 +327,18 @@ sealed class ScreenDamage
         {
             var placed = pixels;
             placed.M32 = PixelRect.Snap(pixels.Translation).Y;
-            return (linear.Add(placed.M31).Add(placed.M32), placed);
+            return (linear.Add(Subpixel(placed.M31)).Add(placed.M32), placed);
         }
-        return (linear.Add(pixels.M31).Add(pixels.M32), pixels);
+        return (linear.Add(Subpixel(pixels.M31)).Add(Subpixel(pixels.M32)), pixels);
     }
+
+    // The rasteriser sets a corner on a grid of 256 steps to a pixel, so an item that moved by a float's rounding, as one
+    // placed anew each frame from the camera's view does, still lands on the same places.
+    static float Subpixel(float pixel) => MathF.Round(pixel * 256);
+
+    static int Down(float pixel) => (int)MathF.Floor(Subpixel(pixel) / 256);
+
+    static int Up(float pixel) => (int)MathF.Ceiling(Subpixel(pixel) / 256);
 
     static Fingerprint PrintOf(in Matrix3x2 transform) => new Fingerprint().Add(transform.M11).Add(transform.M12).Add(transform.M21)
         .Add(transform.M22).Add(transform.M31).Add(transform.M32);
@@ -345,7 +353,7 @@ sealed class ScreenDamage
             (min, max) = (Vector2.Max(min, (clip.Min - view.Min) * scale), Vector2.Min(max, (clip.Max - view.Min) * scale));
         }
         if (!(min.X < max.X && min.Y < max.Y)) return null;
-        return PixelRect.Between((int)MathF.Floor(min.X) - Margin, (int)MathF.Floor(min.Y) - Margin, (int)MathF.Ceiling(max.X) + Margin, (int)MathF.Ceiling(max.Y) + Margin);
+        return PixelRect.Between(Down(min.X) - Margin, Down(min.Y) - Margin, Up(max.X) + Margin, Up(max.Y) + Margin);
     }
 
     /// <summary>What an item may paint, in its own units: a sprite at its own frame paints only where it has ink.</summary>

@@ -33,12 +33,18 @@ public sealed class KeptPictureTests : IDisposable
         moving = movingDot.Node;
     }
 
-    [Fact]
-    public void A_frame_that_changes_nothing_draws_nothing()
+    // A sky whose place is worked out anew each frame comes out a float's step to either side of the same pixels, far
+    // finer than the rasteriser places a corner: that changes nothing either.
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a wobble by a hair")]
+    public void A_frame_that_changes_nothing_draws_nothing(string change)
     {
+        var sky = Fill(new Node("Screen"), Color.Hex(0x406080), new(1.5f, 1), new(1.25f, -0.5f)).Node;
         Settle();
         var first = host.Device.ReadPixels(host.Device.ScreenTarget!);
 
+        if (change != "nothing") sky.Position += new Vector3(2e-6f, -2e-6f, 0);
         var again = Frame();
 
         Assert.False(runtime.Graphics.ScreenChanged);
