@@ -78,6 +78,9 @@ sealed class RasterCache : IDisposable
 
     public void ReadAhead(IEnumerable<Sprite> sprites) => workers.ReadAhead(sprites);
 
+    /// <inheritdoc cref="RasterWorkers.IsReadingAhead"/>
+    public bool IsReadingAhead => workers.IsReadingAhead;
+
     public void BeginFrame()
     {
         ForgetIdleOwnTexturesOverBudget();

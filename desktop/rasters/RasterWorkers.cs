@@ -12,6 +12,9 @@ sealed class RasterWorkers : IDisposable
     readonly Thread[] threads;
     volatile bool stopping;
 
+    // Lists given to read ahead and not yet read through.
+    int unread;
+
     public RasterWorkers()
     {
         threads = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 3))
@@ -28,9 +31,16 @@ sealed class RasterWorkers : IDisposable
     /// <param name="sprites">Enumerated on a worker.</param>
     public void ReadAhead(IEnumerable<Sprite> sprites)
     {
+        Interlocked.Increment(ref unread);
         ahead.Enqueue(sprites);
         work.Release();
     }
+
+    /// <summary>
+    /// Whether art given to read ahead is still being read. Reading allocates on these threads, even for art that is read
+    /// already, whose list is still walked: while it lasts, the process allocates in frames that themselves allocate nothing.
+    /// </summary>
+    public bool IsReadingAhead => Volatile.Read(ref unread) > 0;
 
     public Bitmap? TakeFinished() => finished.TryDequeue(out var bitmap) ? bitmap : null;
 
@@ -49,6 +59,7 @@ sealed class RasterWorkers : IDisposable
             if (!ahead.TryDequeue(out var sprites)) continue;
             try { Read(sprites); }
             catch (ContentException mistake) { Log.Error(mistake.Message); }
+            finally { Interlocked.Decrement(ref unread); }
         }
     }
 

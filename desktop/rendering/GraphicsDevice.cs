@@ -107,6 +107,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <param name="sprites">Enumerated on another thread.</param>
     public void ReadAhead(IEnumerable<Sprite> sprites) => rasters.ReadAhead(sprites);
 
+    /// <summary>Whether art given to <see cref="ReadAhead"/> is still being read, which allocates on other threads.</summary>
+    public bool IsReadingAhead => rasters.IsReadingAhead;
+
     public void Draw(DrawList list, Graphics graphics)
     {
         regions = list.Target is null ? list.Damage : null;

@@ -6,6 +6,7 @@ static partial class GameBenchmark
     const int BarePasses = 240;
     const int WarmUpFrames = 30;
     const int SettlingFrames = 5 * 60;
+    const double MostSecondsReadingAhead = 300;
     const int MortalFrames = 8 * 60 * 60;
 
     // A fair player on the first levels lives for many minutes; a blow this often brings deaths, offers and the lose screen
@@ -50,7 +51,12 @@ static partial class GameBenchmark
         play.Frames(SettlingFrames, piloted: false);
         var start = play.Frames(RestFrames, piloted: false);
         play.Driver.Game.StartRun();
-        play.UntilReady().Frames(SettlingFrames, piloted: false);
+        // The art read ahead at the start allocates on the painters' threads until it is read, later on a busier machine:
+        // what rest allocates is counted once it is.
+        var waited = runtime.Clock.RealTime;
+        play.UntilReady().Until(() => !host.Device.IsReadingAhead, MostSecondsReadingAhead);
+        waited = runtime.Clock.RealTime - waited;
+        play.Frames(SettlingFrames, piloted: false);
         var fullCollections = GC.CollectionCount(2);
         var rest = play.Frames(RestFrames, piloted: false);
         var frames = play.Frames(DrawnFrames);
@@ -58,8 +64,8 @@ static partial class GameBenchmark
         var level = World.Instance.LoadingLevel;
         var restarts = new List<double> { ResidentMegabytes() };
         for (var restart = 0; restart < Restarts; restart++) restarts.Add(Restart(play));
-        output.WriteLine($"drawn, invulnerable: {start.Count} frames of the start screen, {rest.Count} at rest, {frames.Count} of play to level {level},"
-            + $" {Restarts} restarts; load average {Figure.LoadAverage()}");
+        output.WriteLine($"drawn, invulnerable: {start.Count} frames of the start screen, {rest.Count} at rest after {waited:0.0} s for the art read ahead,"
+            + $" {frames.Count} of play to level {level}, {Restarts} restarts; load average {Figure.LoadAverage()}");
         return ([.. start, .. rest, .. frames], fullCollections, restarts);
     }
 
