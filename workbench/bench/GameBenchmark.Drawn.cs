@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Moonfable.Desktop;
 
 static partial class GameBenchmark
@@ -26,6 +27,8 @@ static partial class GameBenchmark
         foreach (var picture in Art.Names) host.Device.ReadAhead(new[] { picture }.SelectMany(Art.SpritesOf));
         var bare = BarePassMilliseconds(host);
         output.WriteLine($"a bare pass: {bare:0.00} ms, the median of {BarePasses}; load average {Figure.LoadAverage()}");
+        var (rounds, settled) = CompileReadings();
+        output.WriteLine($"the readings between frames {(settled ? "compiled" : "still being compiled")} after {rounds} rounds; load average {Figure.LoadAverage()}");
 
         var resident = new Dictionary<PlayState, double>();
         var (invulnerable, fullCollections, restarts) = InvulnerablePlay(output, host, resident);
@@ -309,6 +312,33 @@ static partial class GameBenchmark
         // Garbage that waits for a collection is not growth: only what a restart keeps should count.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         return ResidentMegabytes();
+    }
+
+    /// <summary>
+    /// The bench reads the memory and the load between frames, each some frames apart. The runtime compiles such code anew, in
+    /// the background, once it has been called often enough, and in stages; that work allocates on its own threads, and in the
+    /// middle of rest a reading that came of age showed as a few hundred bytes in a frame. So the readings are made here, at
+    /// about the pace of play, until some rounds of them in a row have made nothing allocate on any other thread and nothing
+    /// be compiled, or for so many rounds at most.
+    /// </summary>
+    static (int Rounds, bool Settled) CompileReadings()
+    {
+        const int CallsInARound = 50, QuietRounds = 3, MostRounds = 60;
+        var (readings, quiet) = (new Dictionary<PlayState, double>(), 0);
+        for (var round = 1; round <= MostRounds; round++)
+        {
+            var (compiled, all, own) = (JitInfo.GetCompiledMethodCount(), GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+            for (var call = 0; call < CallsInARound; call++)
+            {
+                Note(readings, PlayState.Rest);
+                MachineLoad.Read();
+                Thread.Sleep(TimeSpan.FromSeconds(GameDriver.FrameSeconds));
+            }
+            var elsewhere = GC.GetTotalAllocatedBytes(precise: true) - all - (GC.GetAllocatedBytesForCurrentThread() - own);
+            quiet = elsewhere == 0 && JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
+            if (quiet == QuietRounds) return (round, true);
+        }
+        return (MostRounds, false);
     }
 
     static double ResidentMegabytes(string path = "/proc/self/status")
