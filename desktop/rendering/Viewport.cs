@@ -7,7 +7,7 @@ readonly struct Viewport
     public Viewport(Box world, Vector2 size, bool snapped)
     {
         var scale = size / world.Size;
-        var origin = snapped ? Vector2.Round(world.Min * scale) : world.Min * scale;
+        var origin = snapped ? PixelRect.CornerOf(world, size) : world.Min * scale;
         (World, Size, ToPixels) = (world, size, new(scale.X, 0, 0, scale.Y, -origin.X, -origin.Y));
     }
 

@@ -55,8 +55,8 @@ public sealed class Camera : Component
         {
             var view = View;
             if (Target is not null) return view;
-            var scale = Runtime.Screen.Size / view.Size;
-            return view with { Center = Vector2.Round(view.Min * scale) / scale + view.Extents };
+            var pixels = Runtime.Screen.Size;
+            return view with { Center = PixelRect.CornerOf(view, pixels) / (pixels / view.Size) + view.Extents };
         }
     }
 

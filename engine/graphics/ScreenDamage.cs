@@ -35,6 +35,12 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     public static bool IsUpright(Vector2 across, Vector2 up) =>
         MathF.Abs(across.Y) + MathF.Abs(up.X) < Lean || MathF.Abs(across.X) + MathF.Abs(up.Y) < Lean;
 
+    /// <summary>
+    /// Where a view's lower left corner lies on a target of so many pixels, as the screen shows it: on a whole pixel, so
+    /// that things at rest keep their pixels as the view scrolls.
+    /// </summary>
+    public static Vector2 CornerOf(in Box view, Vector2 pixels) => Vector2.Round(view.Min * (pixels / view.Size));
+
     /// <summary>Whether a line of text drawn through this transform onto pixels runs level.</summary>
     public static bool IsLevel(in Matrix3x2 toPixels) => MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Lean / Font.CapHeight;
 }
@@ -292,12 +298,10 @@ sealed class ScreenDamage
         rectangles.Add(whole);
     }
 
-    // As the device maps a view onto the screen: its corner on a whole pixel, so that things at rest keep their pixels as
-    // it scrolls.
+    // As the device maps a view onto the screen.
     static Matrix3x2 ToScreenPixels(Box view, Vector2 screen)
     {
-        var scale = screen / view.Size;
-        var origin = Vector2.Round(view.Min * scale);
+        var (scale, origin) = (screen / view.Size, PixelRect.CornerOf(view, screen));
         return new(scale.X, 0, 0, scale.Y, -origin.X, -origin.Y);
     }
 
