@@ -33,6 +33,7 @@ sealed class Batcher
     readonly List<int> triangles = new(32_768), within = new(32_768);
     readonly List<(int Start, int Count)> trianglesOf = new(128), withinOf = new(128);
     bool isCut;
+    PixelRect[] regionsOnHand = [];
     readonly List<PixelBox> batchBounds = [];
     readonly CoverMask mask = new();
 
@@ -144,6 +145,12 @@ sealed class Batcher
         Span<DeviceVertex> polygon = stackalloc DeviceVertex[MostClippedCorners], spare = stackalloc DeviceVertex[MostClippedCorners];
         within.Clear();
         withinOf.Clear();
+        // Every triangle is tried against every region, so they are read from an array of our own, and a triangle outside
+        // all of them is passed over at once.
+        if (regionsOnHand.Length < regions.Count) regionsOnHand = new PixelRect[regions.Count];
+        var onHand = regionsOnHand.AsSpan(0, regions.Count);
+        var any = default(PixelRect);
+        for (var i = 0; i < onHand.Length; i++) any = any.Union(onHand[i] = regions[i]);
         for (var batch = 0; batch < states.Count; batch++)
         {
             var list = TrianglesOf(batch);
@@ -152,9 +159,10 @@ sealed class Batcher
             {
                 var (a, b, c) = (vertices[list[first]].Pixel, vertices[list[first + 1]].Pixel, vertices[list[first + 2]].Pixel);
                 var (min, max) = (Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c));
-                for (var i = 0; i < regions.Count; i++)
+                if (max.X <= any.X || min.X >= any.Right || max.Y <= any.Y || min.Y >= any.Top) continue;
+                for (var i = 0; i < onHand.Length; i++)
                 {
-                    var region = regions[i];
+                    var region = onHand[i];
                     if (max.X <= region.X || min.X >= region.Right || max.Y <= region.Y || min.Y >= region.Top) continue;
                     var (from, to) = (Vector2.Max(min, new(region.X, region.Y)), Vector2.Min(max, new(region.Right, region.Top)));
                     bounds = Enclosing(bounds, PixelBox.Between(Vector2.Round(from, MidpointRounding.ToNegativeInfinity), Vector2.Round(to, MidpointRounding.ToPositiveInfinity)));

@@ -89,9 +89,11 @@ sealed class ScreenDamage
     readonly List<int> nextOf = [];
     readonly List<bool> matched = [];
     readonly List<PixelRect> rectangles = [];
+    readonly RegionJoiner joiner = new();
     readonly Dictionary<ShaderProperties, ulong> propertyPrints = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<Shader, ulong> globalPrints = [];
-    readonly Dictionary<(Shader, string), bool> reads = [];
+    // Keyed by the shader itself: a shader's own hash reads all of its code, and these are asked for every item of every frame.
+    readonly Dictionary<Shader, ulong> globalPrints = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Shader, ShaderReads> reads = new(ReferenceEqualityComparer.Instance);
     bool[] cells = [];
     byte[] readBuffer = [];
     readonly List<RenderTarget> spanning = [];
@@ -206,7 +208,7 @@ sealed class ScreenDamage
 
     // Each rectangle is drawn through every list in turn, so none may overlap another: a list that draws over what is there
     // would otherwise blend twice where two meet. The damage is marked on a grid of cells, the marked cells are gathered
-    // into rectangles row by row, and then the two whose union wastes the fewest pixels are joined, until few are left.
+    // into rectangles row by row, and then joined until few are left (RegionJoiner).
     // A loop of its own: a lambda here would make a closure for every run of every row, in every frame.
     static int IndexOfRun(List<(int From, int To, int Index)> runs, int from, int to)
     {
@@ -272,21 +274,7 @@ sealed class ScreenDamage
             (open, next) = (next, open);
         }
         (openRuns, nextRuns) = (open, next);
-        while (true)
-        {
-            var (bestWaste, a, b) = (long.MaxValue, -1, -1);
-            for (var i = 0; i < rectangles.Count; i++)
-                for (var j = i + 1; j < rectangles.Count; j++)
-                {
-                    var waste = rectangles[i].Overlaps(rectangles[j])
-                        ? long.MinValue
-                        : rectangles[i].Union(rectangles[j]).Area - rectangles[i].Area - rectangles[j].Area;
-                    if (waste < bestWaste) (bestWaste, a, b) = (waste, i, j);
-                }
-            if (a < 0 || (bestWaste != long.MinValue && rectangles.Count <= MostRegions)) break;
-            rectangles[a] = rectangles[a].Union(rectangles[b]);
-            rectangles.RemoveAt(b);
-        }
+        joiner.Join(rectangles, MostRegions);
         long area = 0;
         for (var i = 0; i < rectangles.Count; i++)
         {
@@ -407,9 +395,17 @@ sealed class ScreenDamage
 
     bool Reads(Shader shader, string name)
     {
-        if (!reads.TryGetValue((shader, name), out var found))
-            reads[(shader, name)] = found = name == WorldInput ? NamesWorld(shader.Source) : shader.Source.Contains(name, StringComparison.Ordinal);
+        if (!reads.TryGetValue(shader, out var known)) reads[shader] = known = new(NamesWorld(shader.Source));
+        if (name == WorldInput) return known.World;
+        if (!known.Names.TryGetValue(name, out var found)) known.Names[name] = found = shader.Source.Contains(name, StringComparison.Ordinal);
         return found;
+    }
+
+    /// <summary>Whether a shader reads where in the world its pixels lie, and which other names its code holds.</summary>
+    sealed class ShaderReads(bool world)
+    {
+        public bool World { get; } = world;
+        public Dictionary<string, bool> Names { get; } = [];
     }
 
     // As a word of the code, not of its comments: "the world's pieces" reads nothing.
