@@ -18,6 +18,9 @@ sealed class Batcher
     const int GridSide = 48;
     const int MostRunsPerBand = 8;
 
+    // Pixels on a side of the bands that damaged regions are looked up in.
+    const float RegionBand = 64;
+
     // A triangle cut by the four sides of a rectangle keeps at most seven corners.
     const int MostClippedCorners = 8;
 
@@ -34,6 +37,8 @@ sealed class Batcher
     readonly List<(int Start, int Count)> trianglesOf = new(128), withinOf = new(128);
     bool isCut;
     PixelRect[] regionsOnHand = [];
+    ulong[] regionsInColumns = [], regionsInRows = [];
+    int columnBands, rowBands;
     readonly List<PixelBox> batchBounds = [];
     readonly CoverMask mask = new();
 
@@ -145,12 +150,10 @@ sealed class Batcher
         Span<DeviceVertex> polygon = stackalloc DeviceVertex[MostClippedCorners], spare = stackalloc DeviceVertex[MostClippedCorners];
         within.Clear();
         withinOf.Clear();
-        // Every triangle is tried against every region, so they are read from an array of our own, and a triangle outside
-        // all of them is passed over at once.
         if (regionsOnHand.Length < regions.Count) regionsOnHand = new PixelRect[regions.Count];
         var onHand = regionsOnHand.AsSpan(0, regions.Count);
-        var any = default(PixelRect);
-        for (var i = 0; i < onHand.Length; i++) any = any.Union(onHand[i] = regions[i]);
+        for (var i = 0; i < onHand.Length; i++) onHand[i] = regions[i];
+        var banded = MarkBands(onHand);
         for (var batch = 0; batch < states.Count; batch++)
         {
             var list = TrianglesOf(batch);
@@ -159,40 +162,75 @@ sealed class Batcher
             {
                 var (a, b, c) = (vertices[list[first]].Pixel, vertices[list[first + 1]].Pixel, vertices[list[first + 2]].Pixel);
                 var (min, max) = (Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c));
-                if (max.X <= any.X || min.X >= any.Right || max.Y <= any.Y || min.Y >= any.Top) continue;
-                for (var i = 0; i < onHand.Length; i++)
-                {
-                    var region = onHand[i];
-                    if (max.X <= region.X || min.X >= region.Right || max.Y <= region.Y || min.Y >= region.Top) continue;
-                    var (from, to) = (Vector2.Max(min, new(region.X, region.Y)), Vector2.Min(max, new(region.Right, region.Top)));
-                    bounds = Enclosing(bounds, PixelBox.Between(Vector2.Round(from, MidpointRounding.ToNegativeInfinity), Vector2.Round(to, MidpointRounding.ToPositiveInfinity)));
-                    if (min.X >= region.X && max.X <= region.Right && min.Y >= region.Y && max.Y <= region.Top)
-                    {
-                        within.Add(list[first]);
-                        within.Add(list[first + 1]);
-                        within.Add(list[first + 2]);
-                        continue;
-                    }
-                    (polygon[0], polygon[1], polygon[2]) = (vertices[list[first]], vertices[list[first + 1]], vertices[list[first + 2]]);
-                    var count = Cut(polygon, 3, spare, region.X, across: true, keepAbove: true);
-                    count = Cut(spare, count, polygon, region.Right, across: true, keepAbove: false);
-                    count = Cut(polygon, count, spare, region.Y, across: false, keepAbove: true);
-                    count = Cut(spare, count, polygon, region.Top, across: false, keepAbove: false);
-                    var fan = vertices.Count;
-                    for (var corner = 0; corner < count; corner++) vertices.Add(polygon[corner]);
-                    for (var corner = 2; corner < count; corner++)
-                    {
-                        within.Add(fan);
-                        within.Add(fan + corner - 1);
-                        within.Add(fan + corner);
-                    }
-                }
+                if (banded)
+                    for (var near = RegionsNear(min, max); near != 0; near &= near - 1)
+                        KeepPart(list.Slice(first, 3), min, max, onHand[BitOperations.TrailingZeroCount(near)], ref bounds, polygon, spare);
+                else
+                    foreach (var region in onHand) KeepPart(list.Slice(first, 3), min, max, region, ref bounds, polygon, spare);
             }
             withinOf.Add((start, within.Count - start));
             batchBounds[batch] = bounds;
         }
         isCut = true;
     }
+
+    // What of one triangle, with its corners' least and greatest, lies inside one region.
+    void KeepPart(ReadOnlySpan<int> triangle, Vector2 min, Vector2 max, in PixelRect region, ref PixelBox bounds, Span<DeviceVertex> polygon, Span<DeviceVertex> spare)
+    {
+        if (max.X <= region.X || min.X >= region.Right || max.Y <= region.Y || min.Y >= region.Top) return;
+        var (from, to) = (Vector2.Max(min, new(region.X, region.Y)), Vector2.Min(max, new(region.Right, region.Top)));
+        bounds = Enclosing(bounds, PixelBox.Between(Vector2.Round(from, MidpointRounding.ToNegativeInfinity), Vector2.Round(to, MidpointRounding.ToPositiveInfinity)));
+        if (min.X >= region.X && max.X <= region.Right && min.Y >= region.Y && max.Y <= region.Top)
+        {
+            within.Add(triangle[0]);
+            within.Add(triangle[1]);
+            within.Add(triangle[2]);
+            return;
+        }
+        (polygon[0], polygon[1], polygon[2]) = (vertices[triangle[0]], vertices[triangle[1]], vertices[triangle[2]]);
+        var count = Cut(polygon, 3, spare, region.X, across: true, keepAbove: true);
+        count = Cut(spare, count, polygon, region.Right, across: true, keepAbove: false);
+        count = Cut(polygon, count, spare, region.Y, across: false, keepAbove: true);
+        count = Cut(spare, count, polygon, region.Top, across: false, keepAbove: false);
+        var fan = vertices.Count;
+        for (var corner = 0; corner < count; corner++) vertices.Add(polygon[corner]);
+        for (var corner = 2; corner < count; corner++)
+        {
+            within.Add(fan);
+            within.Add(fan + corner - 1);
+            within.Add(fan + corner);
+        }
+    }
+
+    // Every triangle is tried against the regions, in their order, that reach the bands of the target it reaches: the
+    // regions are marked as bits, one for each, in the bands of columns and of rows that they reach.
+    bool MarkBands(ReadOnlySpan<PixelRect> regions)
+    {
+        if (regions.Length > 64) return false;
+        var (columns, rows) = ((int)MathF.Ceiling(targetSize.X / RegionBand), (int)MathF.Ceiling(targetSize.Y / RegionBand));
+        if (regionsInColumns.Length < columns) regionsInColumns = new ulong[columns];
+        if (regionsInRows.Length < rows) regionsInRows = new ulong[rows];
+        (columnBands, rowBands) = (columns, rows);
+        Array.Clear(regionsInColumns, 0, columns);
+        Array.Clear(regionsInRows, 0, rows);
+        for (var i = 0; i < regions.Length; i++)
+        {
+            var (region, bit) = (regions[i], 1UL << i);
+            for (var column = Band(region.X, columns); column <= Band(region.Right, columns); column++) regionsInColumns[column] |= bit;
+            for (var row = Band(region.Y, rows); row <= Band(region.Top, rows); row++) regionsInRows[row] |= bit;
+        }
+        return true;
+    }
+
+    ulong RegionsNear(Vector2 min, Vector2 max)
+    {
+        var (across, up) = (0UL, 0UL);
+        for (var column = Band(min.X, columnBands); column <= Band(max.X, columnBands); column++) across |= regionsInColumns[column];
+        for (var row = Band(min.Y, rowBands); row <= Band(max.Y, rowBands); row++) up |= regionsInRows[row];
+        return across & up;
+    }
+
+    static int Band(float pixel, int bands) => Math.Clamp((int)MathF.Floor(pixel / RegionBand), 0, bands - 1);
 
     static PixelBox Enclosing(PixelBox one, PixelBox other) =>
         one.IsEmpty ? other : other.IsEmpty ? one : PixelBox.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
