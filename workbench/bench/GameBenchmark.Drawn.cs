@@ -349,6 +349,8 @@ static partial class GameBenchmark
     }
 
     // One quad that covers the screen with a picture of its size: the least that any frame costs.
+    internal static double BarePass(OffscreenHost host) => BarePassMilliseconds(host);
+
     static double BarePassMilliseconds(OffscreenHost host)
     {
         using var runtime = host.CreateRuntime(new RuntimeOptions { Catalog = GameContent.Catalog }, Size);

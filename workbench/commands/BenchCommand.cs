@@ -17,6 +17,7 @@ sealed class BenchCommand : Command
         var game = new Command("game", "Plays a seed with the autopilot, drawn and without a window, and starts the game.") { minutes, cores };
         game.SetAction(parsed => GameBenchmark.Run(Console.Out, Math.Max(0, parsed.GetValue(minutes)), parsed.GetValue(cores)) ? 0 : 1);
         Add(game);
+        AddBenchmark("lights", "Rest and play at night with torches, drawn, with what the light map costs; it holds no target.", LightsBenchmark.Run);
         AddBenchmark("chain", "Packs and signs transactions.", ChainBenchmark.Run);
         AddBenchmark("tower", "Plays the tower without a window.", TowerBenchmark.Run);
     }
