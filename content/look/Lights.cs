@@ -3,6 +3,11 @@ public static class Lights
 {
     static readonly Sprite Pool = Art.Sprite("sky/lights#pool");
 
+    // A torch's pool of light flickers as its halo fades, and a chandelier's sways with it: a few steps a second, on the
+    // stars' beat, so that the light map, the sky's painting and the stars change in the same frames and between them none
+    // does. A light that moves fast, as the hero's, follows every frame.
+    const double Beats = StarField.TwinkleSteps;
+
     /// <summary>Adds a pool of light that blocks cut off, on a child named "Light". A weak device gets a plain glow on the back wall.</summary>
     /// <param name="color">Its opacity is the light's strength.</param>
     /// <param name="range">Units; up to 3.9, beyond which a light may meet more blocks than it can trace.</param>
@@ -17,7 +22,7 @@ public static class Lights
             return node;
         }
         node.Layer = Layer.Lights;
-        node.Add(new LightCircle { Color = color, maxRange = range, UpdateRate = updateRate, staticMask = Layer.CubeMask, Material = Materials.Light });
+        node.Add(new LightCircle { Color = color, maxRange = range, UpdateRate = updateRate, Beats = updateRate > 1 ? Beats : 0, staticMask = Layer.CubeMask, Material = Materials.Light });
         return node;
     }
 

@@ -103,7 +103,12 @@ sealed class StorybookSky(GameCamera rig) : Skybox, ICameraEffect
         Show(Moon, moon.Place * reach, Color.White.Faded(moon.Opacity), "_MoonPlace");
         Material.Set("_SunGlow", sunlight);
         Material.Set("_MoonGlow", Moonlight.Faded(moon.Opacity));
-        lightSide = Math.Clamp(sun.Place.X * sun.Opacity + moon.Place.X * moon.Opacity, -1, 1);
+        // The sky's light on the tower's flanks turns with the hours' steps, as their colours do, so that between steps the
+        // light map stands still; the sun and the moon glide.
+        var look = Game.Instance.CurrentCustomizer;
+        var shown = (float)(look.ShownCycle % look.DayKeyframes.Length);
+        var (sunThen, moonThen) = (SkyPath.Sun.At(shown), SkyPath.Moon.At(shown));
+        lightSide = Math.Clamp(sunThen.Place.X * sunThen.Opacity + moonThen.Place.X * moonThen.Opacity, -1, 1);
     }
 
     void Show(Node body, Vector2 place, Color tint, string placeProperty)

@@ -283,6 +283,67 @@ public class LookTests
         Assert.Equal((game.Runtime.Screen.Width, game.Runtime.Screen.Height), (device.Read!.Width, device.Read.Height));
     }
 
+    // A torch's pool flickers and a chandelier's sways a few steps a second, all on one beat, so that the light map stands
+    // still between beats; a light that is carried faster follows at once.
+    [Fact]
+    public void A_lights_flicker_and_slow_drift_show_on_the_beat_and_a_fast_move_at_once()
+    {
+        using var game = TestGame.On(Room);
+        var device = new PaperDevice();
+        game.Runtime.Graphics.Device = device;
+        var node = new Node("Torch") { Position = game.Hero.Position + new Vector3(0, 0.4f, 0), Layer = Layer.Lights };
+        node.Add(new LightCircle { maxRange = 2.5f, staticMask = Layer.CubeMask, Beats = 10, Material = new Material(Shader.Plain) });
+        var clock = game.Runtime.Clock;
+        double Beat() => Math.Floor(clock.RealTime * 10);
+        DrawItem Shown()
+        {
+            device.Lit.Clear();
+            var beat = Beat();
+            game.Frames();
+            game.Runtime.Graphics.DrawCameras();
+            Assert.Equal(beat, Beat());
+            return Assert.Single(device.Lit, item => MathF.Abs(item.Color.A - 1 / 2.5f) < 1e-4f);
+        }
+        for (var beat = Beat(); Beat() == beat;) game.Frames();
+        var first = Shown();
+        var place = first.Transform.Translation;
+
+        node.Tint = Color.White.Faded(0.5f);
+        node.Position += new Vector3(0.02f, 0, 0);
+        var drifted = Shown();
+        node.Position += new Vector3(1, 0, 0);
+        var carried = Shown();
+        for (var beat = Beat(); Beat() == beat;) game.Frames();
+        var next = Shown();
+
+        Assert.Equal((first.Color, place), (drifted.Color, drifted.Transform.Translation));
+        Assert.Equal(first.Color, carried.Color);
+        Assert.Equal(place.X + 1.02f, carried.Transform.Translation.X, 1e-4f);
+        Assert.Equal(first.Color.R * 0.5f, next.Color.R, 1e-4f);
+        Assert.Equal(place.X + 1.02f, next.Transform.Translation.X, 1e-4f);
+    }
+
+    // The moon glides across the sky, but its light on the tower's flanks, drawn into the light map, turns with the hours'
+    // steps as their colours do.
+    [Fact]
+    public void The_skys_light_on_the_flanks_turns_only_with_the_hours_steps()
+    {
+        using var game = TestGame.On(Room, save => save.TutorialComplete = true);
+        var look = Game.Instance.CurrentCustomizer;
+        (look.DayCycle, look.DayCycleSpeed) = (Hours.Night + 0.3, 0.2f);
+        var frames = new List<(double Shown, float Side)>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            frames.Add((look.ShownCycle, game.Runtime.Graphics.Globals.GetFloat("_LightSide")));
+        }
+
+        var steps = frames.Zip(frames.Skip(1)).Where(pair => pair.First.Shown != pair.Second.Shown).Count();
+        Assert.InRange(steps, 5, 40);
+        Assert.All(frames.Zip(frames.Skip(1)).Where(pair => pair.First.Shown == pair.Second.Shown), pair => Assert.Equal(pair.First.Side, pair.Second.Side));
+        Assert.NotEqual(frames[0].Side, frames[^1].Side);
+    }
+
     [Fact]
     public void Two_bleeds_and_a_blur_go_to_the_spare_target_and_back_and_over_again()
     {
@@ -327,8 +388,12 @@ public class LookTests
         /// <summary>Each copy of a texture into a target, with the material it went through.</summary>
         public List<(Texture? From, RenderTarget? To, Material? Material)> Blits { get; } = [];
 
+        /// <summary>What was drawn into the light map in the latest frame.</summary>
+        public List<DrawItem> Lit { get; } = [];
+
         public void Draw(DrawList list, Graphics graphics)
         {
+            if (list.Target is not null && list.Target == Game.Instance.CurrentCustomizer.LightMap) Lit.AddRange(list.Items.ToArray());
             if (list.Items is [{ Graphic: Mesh quad } only] && quad == Mesh.Quad) Blits.Add((only.Texture, list.Target, only.Material));
         }
 
