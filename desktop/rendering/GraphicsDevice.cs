@@ -56,6 +56,9 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>How many times a target has been cleared since the frame began.</summary>
     internal int Clears { get; private set; }
 
+    /// <summary>How many targets have been read back to be compared since the frame began.</summary>
+    internal int ReadBacks { get; private set; }
+
     /// <summary>How many rasters have been painted since the device was made.</summary>
     public int RasterCount => rasters.PaintedCount;
 
@@ -150,6 +153,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     public bool ReadPixels(RenderTarget target, Span<byte> into)
     {
         if (into.Length != target.Width * target.Height * 4) return false;
+        ReadBacks++;
         Bind(target);
         gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
         return true;
@@ -169,7 +173,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     internal void BeginFrame()
     {
-        (DrawCalls, Clears) = (0, 0);
+        (DrawCalls, Clears, ReadBacks) = (0, 0, 0);
         textures.BeginFrame();
         rasters.BeginFrame();
     }

@@ -95,8 +95,12 @@ sealed class ScreenDamage
     readonly Dictionary<Shader, ulong> globalPrints = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Shader, ShaderReads> reads = new(ReferenceEqualityComparer.Instance);
     bool[] cells = [];
+    int cellCount;
     byte[] readBuffer = [];
     readonly List<RenderTarget> spanning = [];
+
+    // Of those, the ones read in this frame whose every block was taken up as it now is.
+    readonly List<RenderTarget> readWhole = [];
 
     // While the screen's items are printed: a target that spans the screen, and a gentle change, are then left out of the
     // prints and found by comparing pixels and by the bands instead.
@@ -120,6 +124,7 @@ sealed class ScreenDamage
         propertyPrints.Clear();
         globalPrints.Clear();
         spanning.Clear();
+        readWhole.Clear();
         gentle.Clear();
         printsScreen = true;
         while (current.Count < lists.Length) current.Add([]);
@@ -146,8 +151,11 @@ sealed class ScreenDamage
         printsScreen = false;
         var full = !hasPrevious || shared.Value != previousShared || previous.Count < lists.Length;
         rectangles.Clear();
-        foreach (var target in spanning) CompareSpanning(target, device, screen);
         for (var i = 0; !full && i < lists.Length; i++) full = !Compare(previous[i], current[i]);
+        // Reading a target back waits for all the drawing before it. A frame that is drawn whole anyway, as one is while the
+        // camera moves, compares nothing: it leaves the reading to the next frame that needs it.
+        if (!full && Mark(screen) <= MostDamagedShare * cellCount)
+            foreach (var target in spanning) CompareSpanning(target, device, screen);
         (hasPrevious, previousShared) = (true, shared.Value);
         for (var i = 0; i < lists.Length; i++)
         {
@@ -159,11 +167,19 @@ sealed class ScreenDamage
         if (full)
         {
             Array.Fill(bandPrints, gently);
-            return null;
+            return ShownWhole();
         }
         DamageBandAfterGentleChange(gently, screen);
         Gather(screen);
-        return rectangles is [var only] && only == new PixelRect(0, 0, (int)screen.X, (int)screen.Y) ? null : rectangles;
+        return rectangles is [var only] && only == new PixelRect(0, 0, (int)screen.X, (int)screen.Y) ? ShownWhole() : rectangles;
+    }
+
+    // The screen drawn whole shows each target that spans it as it is now, whatever was kept of it before.
+    IReadOnlyList<PixelRect>? ShownWhole()
+    {
+        foreach (var target in spanning)
+            if (!readWhole.Contains(target)) target.ShownWhole = target.Version;
+        return null;
     }
 
     /// <summary>All that decides what a draw list into a target paints there, when the target is cleared first.</summary>
@@ -217,17 +233,13 @@ sealed class ScreenDamage
         return -1;
     }
 
-    void Gather(Vector2 screen)
+    // Marks the cells that the damage so far reaches, and answers how many.
+    int Mark(Vector2 screen)
     {
         var whole = new PixelRect(0, 0, (int)screen.X, (int)screen.Y);
         var (columns, rows) = ((whole.Width + CellSide - 1) / CellSide, (whole.Height + CellSide - 1) / CellSide);
         if (cells.Length < columns * rows) cells = new bool[columns * rows];
-        // Room for the most runs that the grid can hold, so that a frame of more scattered damage than any before it makes
-        // no garbage as the lists grow.
-        var mostRuns = (columns + 1) / 2;
-        openRuns.EnsureCapacity(mostRuns);
-        nextRuns.EnsureCapacity(mostRuns);
-        rectangles.EnsureCapacity(mostRuns * rows);
+        cellCount = columns * rows;
         Array.Clear(cells, 0, columns * rows);
         var marked = 0;
         foreach (var damaged in rectangles)
@@ -238,6 +250,20 @@ sealed class ScreenDamage
                 for (var x = box.X / CellSide; x <= (box.Right - 1) / CellSide; x++)
                     if (!cells[y * columns + x]) (cells[y * columns + x], marked) = (true, marked + 1);
         }
+        return marked;
+    }
+
+    void Gather(Vector2 screen)
+    {
+        var whole = new PixelRect(0, 0, (int)screen.X, (int)screen.Y);
+        var (columns, rows) = ((whole.Width + CellSide - 1) / CellSide, (whole.Height + CellSide - 1) / CellSide);
+        // Room for the most runs that the grid can hold, so that a frame of more scattered damage than any before it makes
+        // no garbage as the lists grow.
+        var mostRuns = (columns + 1) / 2;
+        openRuns.EnsureCapacity(mostRuns);
+        nextRuns.EnsureCapacity(mostRuns);
+        rectangles.EnsureCapacity(mostRuns * rows);
+        var marked = Mark(screen);
         rectangles.Clear();
         if (marked == 0) return;
         if (marked > MostDamagedShare * columns * rows)
@@ -455,7 +481,9 @@ sealed class ScreenDamage
     void CompareSpanning(RenderTarget target, IGraphicsDevice device, Vector2 screen)
     {
         var size = target.Width * target.Height * 4;
-        if (target.LastRead is { } last && last.Version == target.Version && last.Pixels.Length == size) return;
+        var shownWhole = target.ShownWhole;
+        target.ShownWhole = null;
+        if (shownWhole is null && target.LastRead is { } last && last.Version == target.Version && last.Pixels.Length == size) return;
         // One buffer for targets of any size: made anew for each in turn, it would be allocated twice a frame.
         if (readBuffer.Length < size) readBuffer = new byte[size];
         var read = readBuffer.AsSpan(0, size);
@@ -466,7 +494,18 @@ sealed class ScreenDamage
             return;
         }
         var (wasRead, shown) = target.LastRead is { } earlier && earlier.Pixels.Length == size ? (true, earlier.Pixels) : (false, new byte[size]);
+        // Drawn whole since it was last read: it holds what the screen shows, unless it has changed since, when what the
+        // screen shows of it is no longer known.
+        if (shownWhole == target.Version)
+        {
+            read.CopyTo(shown);
+            target.LastRead = (target.Version, shown);
+            readWhole.Add(target);
+            return;
+        }
+        wasRead &= shownWhole is null;
         var scale = screen / new Vector2(target.Width, target.Height);
+        var kept = false;
         for (var y0 = 0; y0 < target.Height; y0 += SpanningBlock)
             for (var x0 = 0; x0 < target.Width; x0 += SpanningBlock)
             {
@@ -477,6 +516,7 @@ sealed class ScreenDamage
                     var row = (y * target.Width + x0) * 4;
                     same = Within(read.Slice(row, (x1 - x0) * 4), shown.AsSpan(row, (x1 - x0) * 4));
                 }
+                kept |= same;
                 if (same) continue;
                 for (var y = y0; y < y1; y++)
                 {
@@ -488,6 +528,7 @@ sealed class ScreenDamage
                     (int)MathF.Ceiling((x1 + 1) * scale.X), (int)MathF.Ceiling((y1 + 1) * scale.Y)));
             }
         target.LastRead = (target.Version, shown);
+        if (!kept) readWhole.Add(target);
     }
 
     static bool Within(ReadOnlySpan<byte> now, ReadOnlySpan<byte> shown)

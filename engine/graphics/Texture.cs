@@ -28,6 +28,12 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height)
     /// <summary>Its pixels as last compared, and the version they were read at.</summary>
     internal (int Version, byte[] Pixels)? LastRead { get; set; }
 
+    /// <summary>
+    /// The version at which the screen over it was last drawn whole, unless it has been read since: while it stays at that
+    /// version, what it holds is what the screen shows.
+    /// </summary>
+    internal int? ShownWhole { get; set; }
+
     internal void Drawn() => Version++;
 
     /// <summary>The last copy into it, and its version just after.</summary>

@@ -399,6 +399,34 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // Reading back a target that spans the screen waits for all the drawing before it. A frame drawn whole anyway, as one is
+    // while the camera moves, reads none; the next frame that is not whole reads it, whether it has changed since or not,
+    // and keeps the picture that is drawn whole.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_drawn_whole_reads_no_target_that_spans_the_screen_back_and_the_next_still_compares_it(bool changesAfter)
+    {
+        var target = new RenderTarget(32, 16) { SpansScreen = true };
+        new Node("Span") { Position = new(0, 0, 1), Scale = new(8, 4) }.Add(new MeshRenderer { Texture = target });
+        var (dark, light) = (PixelTexture.Gradient(2, Color.Hex(0x204060), Color.Hex(0x406080)), PixelTexture.Gradient(2, Color.Hex(0xa0c0e0), Color.Hex(0x80a0c0)));
+        runtime.Graphics.Blit(dark, target);
+        Settle();
+
+        runtime.Graphics.Blit(light, target);
+        camera.Position += new Vector3(0.5f, 0, 0);
+        Frame();
+        Assert.Equal(0, host.Device.ReadBacks);
+        if (changesAfter) runtime.Graphics.Blit(dark, target);
+        var kept = Frame();
+
+        Assert.Equal(1, host.Device.ReadBacks);
+        Frame();
+        Assert.Equal(0, host.Device.ReadBacks);
+        Assert.False(runtime.Graphics.ScreenChanged);
+        Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
+    }
+
     // A part of a cut-out figure is painted in the frame of the whole figure: a small part that moves damages only the
     // pixels about its own ink, not all of that frame.
     [Fact]
