@@ -128,7 +128,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         batcher.Begin(size);
         foreach (ref readonly var item in list.Items) tessellator.Add(item);
         Flush();
-        // The next frame is drawn whole, over whatever reached past the damage.
+        // The screen is drawn again whole, over whatever reached past the damage.
         if (tessellator.TakeInkGrowth()) Generation++;
         (drawing, regions) = (null, null);
         if (second is not null) AttachSecondTarget(null);

@@ -90,15 +90,19 @@ public sealed class Graphics
             each.Damage = regions;
             Device.Draw(each, this);
         }
-        if (regions is null || Device.GenerationFor(this) == generation) return;
-
-        // Art painted meanwhile reached past the boxes that the damage was found in, and would show cut off: the screen
-        // is drawn whole at once, and the next frame whole again.
-        foreach (var each in lists)
+        if (regions is not null && Device.GenerationFor(this) != generation)
         {
-            each.Damage = null;
-            Device.Draw(each, this);
+            // Art painted meanwhile reached past the boxes that the damage was found in, and would show cut off: the screen
+            // is drawn whole at once.
+            foreach (var each in lists)
+            {
+                each.Damage = null;
+                Device.Draw(each, this);
+            }
         }
+        // The picture is now what the device draws as it is, however that changed meanwhile: the next frame finds its damage
+        // from the art's ink as it is now, and is not drawn whole again for it.
+        damage.DrawnAt(Device.GenerationFor(this));
     }
 
     /// <summary>Has the next <see cref="DrawCameras"/> draw the whole screen, as if nothing of it were kept.</summary>

@@ -112,10 +112,17 @@ sealed class ScreenDamage
     int nextBand;
     List<(int From, int To, int Index)> openRuns = [], nextRuns = [];
     ulong previousShared;
+    long previousGeneration;
     bool hasPrevious;
 
     /// <summary>Forgets the last frame, so that the next is drawn whole.</summary>
     public void Forget() => hasPrevious = false;
+
+    /// <summary>
+    /// The screen shows what the device draws in this generation of its state, as once it has been drawn whole after art
+    /// painted meanwhile reached past the damage: the next frame is not drawn whole for that change.
+    /// </summary>
+    public void DrawnAt(long generation) => previousGeneration = generation;
 
     /// <summary>What to draw again of the screen, in the order of <paramref name="lists"/>; none is all of it.</summary>
     public IReadOnlyList<PixelRect>? Find(ReadOnlySpan<DrawList> lists, Graphics graphics, Vector2 screen, IGraphicsDevice device)
@@ -128,7 +135,7 @@ sealed class ScreenDamage
         gentle.Clear();
         printsScreen = true;
         while (current.Count < lists.Length) current.Add([]);
-        var shared = new Fingerprint().Add(generation).Add(screen).Add(lists.Length);
+        var shared = new Fingerprint().Add(screen).Add(lists.Length);
         foreach (var keyword in graphics.Keywords) shared = shared.Add((ulong)StableHash(keyword) * 0x9E3779B97F4A7C15UL);
         for (var i = 0; i < lists.Length; i++)
         {
@@ -149,14 +156,14 @@ sealed class ScreenDamage
             }
         }
         printsScreen = false;
-        var full = !hasPrevious || shared.Value != previousShared || previous.Count < lists.Length;
+        var full = !hasPrevious || generation != previousGeneration || shared.Value != previousShared || previous.Count < lists.Length;
         rectangles.Clear();
         for (var i = 0; !full && i < lists.Length; i++) full = !Compare(previous[i], current[i]);
         // Reading a target back waits for all the drawing before it. A frame that is drawn whole anyway, as one is while the
         // camera moves, compares nothing: it leaves the reading to the next frame that needs it.
         if (!full && Mark(screen) <= MostDamagedShare * cellCount)
             foreach (var target in spanning) CompareSpanning(target, device, screen);
-        (hasPrevious, previousShared) = (true, shared.Value);
+        (hasPrevious, previousShared, previousGeneration) = (true, shared.Value, generation);
         for (var i = 0; i < lists.Length; i++)
         {
             while (previous.Count <= i) previous.Add([]);

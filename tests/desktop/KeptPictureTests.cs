@@ -97,6 +97,30 @@ public sealed class KeptPictureTests : IDisposable
         Assert.False(runtime.Graphics.ScreenChanged);
     }
 
+    // Art that comes in growing, as a page that pops open, is painted at a new size in frame after frame, and a raster may
+    // reach a pixel further than any before. That frame is drawn again whole, over what was cut off; the next one draws
+    // only what changed, not the whole screen once more.
+    [Fact]
+    public void After_ink_has_grown_the_next_frame_draws_only_about_it()
+    {
+        Settle();
+        moving.Scale = new(0.2f);
+        var (painted, generation) = (host.Device.RasterCount, host.Device.Generation);
+        var grown = Frame();
+        Assert.True(host.Device.RasterCount > painted && host.Device.Generation > generation, "The dot drawn smaller grew no ink.");
+        Assert.Equal((0x30, 0xc0, 0xff), ColourAt(grown, 250, 100));
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+
+        var kept = Frame();
+
+        // Both dots are drawn again about their ink, which they share; the screen between them is kept.
+        Assert.Equal((0x30, 0xc0, 0xff), ColourAt(kept, 250, 100));
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 150, 100));
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 250, 20));
+        Frame();
+        Assert.False(runtime.Graphics.ScreenChanged);
+    }
+
     // Fireflies, embers and stars change all over the screen at once. Each small change is drawn again about itself, not
     // in a few large rectangles that take in the still picture between them.
     [Fact]
