@@ -29,8 +29,9 @@ public static class UiClips
     public static readonly Clip Bob = new Clip("Bob", 2.6f, loop: true) { IsSlow = true }.MoveY("", (0, -0.06), (1.3, 0.06), (2.6, -0.06));
     public static readonly Clip Breathe = new Clip("Breathe", 1.4f, loop: true).Scale("", (0, 1), (0.7, 1.06), (1.4, 1));
     public static readonly Clip Sway = new Clip("Sway", 3, loop: true).Turn("", (0, -4), (1.5, 4), (3, -4));
-    // A whole turn in 24 s: thirty steps a second are as smooth to the eye as sixty, and half the frames keep their pixels.
-    public static readonly Clip Spin = new Clip("Spin", 24, loop: true) { Steps = 30 }.Turn("", (0, 0), (24, -360, Ease.Linear));
+    // A whole turn in 48 s, by half a degree a step: as smooth to the eye as a turn in every frame. A sunburst spans most of
+    // the screen, and each step has all of that drawn again; fifteen steps a second leave three frames in four as they were.
+    public static readonly Clip Spin = new Clip("Spin", 48, loop: true) { Steps = 15 }.Turn("", (0, 0), (48, -360, Ease.Linear));
     public static readonly Clip Twinkle = new Clip("Twinkle", 3, loop: true) { Steps = 10 }.Fade("", (0, 1), (1.5, 0.35), (3, 1));
 
     public static Entrance Slide(float fromX, float fromY) => new(

@@ -2,6 +2,29 @@ public class ViewTests
 {
     static void AddPoppingCard(Node root) => root.AddEntrance(UiClips.Pop, root.AddChild("Card"));
 
+    // A sunburst behind a prize spans most of the screen, and each step of its turn has all of that drawn again. It turns by
+    // half a degree a step, which the eye takes for smooth, in a quarter of the frames at 60 a second.
+    [Fact]
+    public void A_sunburst_turns_in_small_steps_in_few_frames()
+    {
+        using var bench = new ViewBench(root => root.AddRays(Color.White, 15));
+        var rays = bench.Page.Node["Rays"];
+        var (steps, largest, last) = (0, 0f, rays.Pose.Turn);
+        const int Watched = 4 * 60;
+        for (var frame = 0; frame < Watched; frame++)
+        {
+            bench.Frames();
+            var step = MathF.Abs(rays.Pose.Turn - last);
+            // A whole turn wraps round to the start.
+            if (step > 180) step = 360 - step;
+            if (step > 0) (steps, largest) = (steps + 1, MathF.Max(largest, step));
+            last = rays.Pose.Turn;
+        }
+
+        Assert.InRange(steps, Watched / 5, Watched / 4 + 1);
+        Assert.InRange(largest, 0.01f, 0.5f + 1e-3f);
+    }
+
     [Fact]
     public void Showing_a_view_during_its_outro_brings_it_back_whole_even_while_paused()
     {
