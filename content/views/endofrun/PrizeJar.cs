@@ -34,9 +34,11 @@ public sealed class PrizeJar
 
     public PrizeJar(Node parent, LoseView view, float y)
     {
+        // Behind the jar, and not part of it: the glow is soft and round, and turning or squashing with the jar it would only
+        // have all the screen that it spans drawn again.
+        parent.AddChild("Halo", 0, y + Foot).AddGlow(Palette.Firefly.Faded(0.8f), 9, 0, -0.4f).Require<SpriteRenderer>().Material = Material.Additive;
         Node = parent.AddChild("Jar", 0, y);
         var picture = Node.AddChild("Picture", 0, Foot);
-        picture.AddChild("Halo").AddGlow(Palette.Firefly.Faded(0.8f), 9, 0, -0.4f).Require<SpriteRenderer>().Material = Material.Additive;
         AddPart(picture, "back");
         AddPart(picture.AddChild("Level").Add<ClipArea>().Node, "light").Node.Looping(Shimmer);
         AddPart(picture, "surface");
@@ -46,7 +48,8 @@ public sealed class PrizeJar
 
         var label = picture.AddPanel("Label", Panel.Slip, 2.6f, 1.2f, 0, -1.4f).Scaled(0.72f);
         view.PrizePercentage = label.AddText("Percentage", "", TextStyles.Heading.Sized(0.54f) with { Wrap = false }, 0, 0.04f, 2.2f);
-        view.PrizeFillAnimation = new BoundClip(Drain, picture);
+        // The glow is found beside the jar, the level and its surface inside it.
+        view.PrizeFillAnimation = new BoundClip(Drain, parent);
 
         Mouth = picture.AddChild("Mouth", 0, MouthY);
         Escapees = Mouth.Add(

@@ -68,6 +68,29 @@ public sealed class EndOfRunTests
         Assert.Equal((held + coins, 0), (game.Saved.PrizeCoins, game.Hero.Coins));
     }
 
+    // The jar rattles while it is full and squashes as it fills. Its glow is soft, round and nearly as wide as the screen:
+    // were it to turn and squash with the jar, each of those frames would draw the screen again all over. It stays put,
+    // and dims as the jar empties into its prize.
+    [Fact]
+    public void The_jar_rattles_under_a_glow_that_stays_put_and_dims_as_it_drains()
+    {
+        using var game = Lost(600, save => (save.PrizeCount, save.PrizeCoins) = (0, 400));
+        game.Until(() => Lose.CompleteButton.Node.ActiveInHierarchy);
+        var (ledge, places) = (Lose.Node["Ledge"], new HashSet<(Matrix3x2 Glow, Matrix3x2 Glass)>());
+        var (glow, glass) = (ledge["Halo"]["Glow"], ledge["glass"]);
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            places.Add((glow.WorldMatrix, glass.WorldMatrix));
+        }
+
+        Assert.True(places.Select(place => place.Glass).Distinct().Count() > 10, "The full jar never rattled.");
+        Assert.Single(places.Select(place => place.Glow).Distinct());
+        Lose.PrizeFillAnimation!.Sample(Lose.PrizeFillAnimation.Clip.Length / 2);
+        Assert.InRange(ledge["Halo"].Pose.Opacity, 0.4f, 0.7f);
+    }
+
     [Fact]
     public void Skipping_loses_nothing_and_silences_the_flow()
     {
