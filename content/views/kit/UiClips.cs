@@ -32,7 +32,9 @@ public static class UiClips
     // A whole turn in 48 s, by half a degree a step: as smooth to the eye as a turn in every frame. A sunburst spans most of
     // the screen, and each step has all of that drawn again; fifteen steps a second leave three frames in four as they were.
     public static readonly Clip Spin = new Clip("Spin", 48, loop: true) { Steps = 15 }.Turn("", (0, 0), (48, -360, Ease.Linear));
-    public static readonly Clip Twinkle = new Clip("Twinkle", 3, loop: true) { Steps = 10 }.Fade("", (0, 1), (1.5, 0.35), (3, 1));
+    // Six steps a second, each about a tenth of the brightness at most: stars that twinkle may flicker, and each step has the
+    // tile of stars drawn again.
+    public static readonly Clip Twinkle = new Clip("Twinkle", 3, loop: true) { Steps = 6 }.Fade("", (0, 1), (1.5, 0.35), (3, 1));
 
     public static Entrance Slide(float fromX, float fromY) => new(
         FadeIn("SlideIn", 0.12f).MoveX("", (0, fromX), (InSeconds, 0, Ease.Back)).MoveY("", (0, fromY), (InSeconds, 0, Ease.Back)),

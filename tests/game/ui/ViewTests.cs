@@ -25,6 +25,27 @@ public class ViewTests
         Assert.InRange(largest, 0.01f, 0.5f + 1e-3f);
     }
 
+    // Each backdrop's stars lie on tiles a third of the screen wide, and each step of a tile's twinkle has all of its tile
+    // drawn again. They twinkle six steps a second, each too small a change of brightness to be seen as a step.
+    [Fact]
+    public void Stars_twinkle_in_few_small_steps()
+    {
+        using var bench = new ViewBench(root => root.AddChild("Stars").Looping(UiClips.Twinkle));
+        var stars = bench.Page.Node["Stars"];
+        var (steps, largest, last) = (0, 0f, stars.Pose.Opacity);
+        const int Watched = 6 * 60;
+        for (var frame = 0; frame < Watched; frame++)
+        {
+            bench.Frames();
+            var step = MathF.Abs(stars.Pose.Opacity - last);
+            if (step > 0) (steps, largest) = (steps + 1, MathF.Max(largest, step));
+            last = stars.Pose.Opacity;
+        }
+
+        Assert.InRange(steps, Watched / 12, Watched / 10 + 1);
+        Assert.InRange(largest, 0.01f, 0.11f);
+    }
+
     [Fact]
     public void Showing_a_view_during_its_outro_brings_it_back_whole_even_while_paused()
     {
