@@ -82,6 +82,7 @@ public sealed class Graphics
             // The kept picture holds nothing of the frames drawn straight, so it is drawn whole once.
             Device.DrawsStraight = false;
             regions = null;
+            damage.DrawnWhole();
         }
         else if (wholeFrames >= WholeFramesToDrawStraight) Device.DrawsStraight = true;
         var generation = Device.GenerationFor(this);
@@ -99,6 +100,7 @@ public sealed class Graphics
                 each.Damage = null;
                 Device.Draw(each, this);
             }
+            damage.DrawnWhole();
         }
         // The picture is now what the device draws as it is, however that changed meanwhile: the next frame finds its damage
         // from the art's ink as it is now, and is not drawn whole again for it.

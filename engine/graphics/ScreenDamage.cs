@@ -181,11 +181,19 @@ sealed class ScreenDamage
         return rectangles is [var only] && only == new PixelRect(0, 0, (int)screen.X, (int)screen.Y) ? ShownWhole() : rectangles;
     }
 
-    // The screen drawn whole shows each target that spans it as it is now, whatever was kept of it before.
-    IReadOnlyList<PixelRect>? ShownWhole()
+    /// <summary>
+    /// The screen drawn whole, as the last <see cref="Find"/> asked or on its own, shows each target that spans it as it is
+    /// now, whatever was kept of it before.
+    /// </summary>
+    public void DrawnWhole()
     {
         foreach (var target in spanning)
             if (!readWhole.Contains(target)) target.ShownWhole = target.Version;
+    }
+
+    IReadOnlyList<PixelRect>? ShownWhole()
+    {
+        DrawnWhole();
         return null;
     }
 

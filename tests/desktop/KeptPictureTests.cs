@@ -121,6 +121,28 @@ public sealed class KeptPictureTests : IDisposable
         Assert.False(runtime.Graphics.ScreenChanged);
     }
 
+    // A target that spans the screen is kept as it was last drawn where it changed by a level or two. The screen drawn
+    // again whole over grown ink shows all of it as it is now, and what it is compared with next must be that too: else a
+    // change back by two levels went unseen, and the screen stayed four levels off.
+    [Fact]
+    public void A_screen_drawn_again_whole_over_grown_ink_shows_a_target_that_spans_it_as_it_then_was()
+    {
+        var target = new RenderTarget(32, 16) { SpansScreen = true };
+        new Node("Span") { Position = new(0, 0, 1), Scale = new(4, 2) }.Add(new MeshRenderer { Texture = target });
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0x646464)), target);
+        Settle();
+
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0x666666)), target);
+        moving.Scale = new(0.2f);
+        var generation = host.Device.Generation;
+        Frame();
+        Assert.True(host.Device.Generation > generation, "The dot drawn smaller grew no ink.");
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0x626262)), target);
+        var kept = Frame();
+
+        Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
+    }
+
     // Fireflies, embers and stars change all over the screen at once. Each small change is drawn again about itself, not
     // in a few large rectangles that take in the still picture between them.
     [Fact]
