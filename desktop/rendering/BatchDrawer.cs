@@ -9,6 +9,9 @@ sealed unsafe class BatchDrawer
     readonly TextureStore textures;
     readonly ShaderLibrary shaders;
 
+    // Reads the main texture's nearest texel, whatever the texture's own filter.
+    readonly uint nearest;
+
     public BatchDrawer(GL gl, TextureStore textures)
     {
         (this.gl, this.textures, shaders) = (gl, textures, new ShaderLibrary(gl));
@@ -18,6 +21,11 @@ sealed unsafe class BatchDrawer
         DescribeAttribute(0, floats: 2, offset: 0);
         DescribeAttribute(1, floats: 2, offset: 2);
         DescribeAttribute(2, floats: 4, offset: 4);
+        nearest = gl.GenSampler();
+        gl.SamplerParameter(nearest, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(nearest, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(nearest, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(nearest, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
     /// <param name="batcher">Ended.</param>
@@ -37,6 +45,7 @@ sealed unsafe class BatchDrawer
             if (shaders.For(inputs) is not { IsUsable: true } program) continue;
             program.Use(viewport, inputs, textures);
             gl.BindTexture(TextureTarget.Texture2D, state.Texture.Handle);
+            gl.BindSampler(0, state.TexelPerPixel ? nearest : 0);
             SetBlend(state.Material.Blend);
             SetScissor(state.Scissor);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StreamDraw);
@@ -44,6 +53,7 @@ sealed unsafe class BatchDrawer
             calls++;
         }
         SetScissor(null);
+        gl.BindSampler(0, 0);
         return calls;
     }
 

@@ -6,7 +6,11 @@ namespace Moonfable.Desktop;
 readonly record struct DeviceVertex(Vector2 Pixel, Vector2 Uv, Color Tint);
 
 /// <summary>What all triangles of one draw call have in common.</summary>
-readonly record struct BatchState(GlTexture Texture, Material Material, ShaderProperties? Overrides, PixelBox? Scissor);
+/// <param name="TexelPerPixel">
+/// The texture is laid one texel to a pixel, texels' middles on pixels' middles, so its nearest texel is all that a filter
+/// would read.
+/// </param>
+readonly record struct BatchState(GlTexture Texture, Material Material, ShaderProperties? Overrides, PixelBox? Scissor, bool TexelPerPixel = false);
 
 /// <summary>
 /// Gathers triangles into few draw calls. A shape joins the earliest batch of its state that does not put it behind

@@ -141,7 +141,7 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
         for (var y = 0; y < cuts.Length; y++)
             for (var x = 0; x < cuts.Length; x++)
                 grid[y * cuts.Length + x] = new(Vector2.Transform(new(places[x].X, places[y].Y), toPixels), raster.UvOf(new(cuts[x].X, cuts[y].Y)), tint);
-        var state = StateOf(item, raster.Texture);
+        var state = StateOf(item, raster.Texture, cuts.Length == 2 && IsTexelPerPixel(grid[0], grid[1], grid[2], raster.Texture.Size));
         if (cuts.Length != 2)
         {
             batcher.Add(state, grid, SliceTriangles);
@@ -152,6 +152,27 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
             : state.Material.Blend == Blend.Replace ? Overwritten(grid, state.Scissor)
             : Hides(item, state) ? Cover(raster, toPixels, cuts, places, state.Scissor) : default;
         batcher.Add(state, grid, QuadTriangles, cover, isRectangle: isUpright);
+    }
+
+    // A quad's corners, given by its first row's two and its second row's first: a texel to a pixel along each side, upright,
+    // and set so that the texels' middles fall on the pixels' middles. A software driver reads one texel there, where a
+    // linear filter would read four to find that the three others weigh nothing. A hair off the grid is as good: the
+    // rasteriser places a corner on a 256th of a pixel, and the filter weighs a neighbour finer than that by nothing.
+    static bool IsTexelPerPixel(in DeviceVertex origin, in DeviceVertex across, in DeviceVertex up, Vector2 textureSize)
+    {
+        const float Hair = 1 / 512f;
+        var (pixelsAcross, pixelsUp) = (across.Pixel - origin.Pixel, up.Pixel - origin.Pixel);
+        var (texelsAcross, texelsUp) = ((across.Uv - origin.Uv) * textureSize, (up.Uv - origin.Uv) * textureSize);
+        static bool Near(float one, float other) => MathF.Abs(one - other) <= Hair;
+        static bool Whole(float value) => Near(value, MathF.Round(value));
+        if (!(Near(pixelsAcross.Y, 0) && Near(pixelsUp.X, 0) && Near(texelsAcross.Y, 0) && Near(texelsUp.X, 0))) return false;
+        if (!(Near(MathF.Abs(pixelsAcross.X), MathF.Abs(texelsAcross.X)) && Near(MathF.Abs(pixelsUp.Y), MathF.Abs(texelsUp.Y)))) return false;
+        if (pixelsAcross.X == 0 || pixelsUp.Y == 0) return false;
+
+        // Along a side that runs against the texture, a texel's middle meets a pixel's where their sum is whole.
+        var texel = origin.Uv * textureSize;
+        return Whole(origin.Pixel.X + (MathF.Sign(pixelsAcross.X) == MathF.Sign(texelsAcross.X) ? -texel.X : texel.X))
+            && Whole(origin.Pixel.Y + (MathF.Sign(pixelsUp.Y) == MathF.Sign(texelsUp.Y) ? -texel.Y : texel.Y));
     }
 
     // Exactly upright, as a cover must be to hide whole pixels.
@@ -189,8 +210,8 @@ sealed class Tessellator(RasterCache rasters, TextureStore textures, Batcher bat
         return scissor is { } clip ? cover.Within(clip) : cover;
     }
 
-    BatchState StateOf(in DrawItem item, GlTexture texture) =>
-        new(texture, item.Material ?? Plain, item.Overrides, item.Clip is { } clip ? Viewport.PixelsOf(clip) : null);
+    BatchState StateOf(in DrawItem item, GlTexture texture, bool texelPerPixel = false) =>
+        new(texture, item.Material ?? Plain, item.Overrides, item.Clip is { } clip ? Viewport.PixelsOf(clip) : null, texelPerPixel);
 
     /// <summary>Where a sprite's frame lies on the target: its lower left corner and its two sides.</summary>
     readonly record struct Frame(Vector2 Corner, Vector2 Across, Vector2 Up)
