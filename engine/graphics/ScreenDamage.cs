@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Text.RegularExpressions;
 
 namespace Moonfable.Engine;
@@ -72,6 +73,12 @@ sealed class ScreenDamage
     // Pixels on a side of the blocks in which a target that spans the screen is compared.
     const int SpanningBlock = 8;
 
+    // Levels by which a block of such a target may stray for a frame or two. A step of the hour's colours changes all of
+    // the sky's painting and of the light map by about so much at once: the blocks that changed so little are drawn again
+    // a band of their rows in each frame, so that no frame draws them all.
+    const int SpanningLag = 2 * SpanningTolerance;
+    const int SpanningBands = 3;
+
     // Pixels on a side of the grid that damage is marked on.
     const int CellSide = 16;
 
@@ -96,8 +103,10 @@ sealed class ScreenDamage
     readonly Dictionary<Shader, ShaderReads> reads = new(ReferenceEqualityComparer.Instance);
     bool[] cells = [];
     int cellCount;
-    byte[] readBuffer = [];
     readonly List<RenderTarget> spanning = [];
+
+    // The band of a spanning target's rows whose small changes this frame draws.
+    int spanningBand;
 
     // Of those, the ones read in this frame whose every block was taken up as it now is.
     readonly List<RenderTarget> readWhole = [];
@@ -128,6 +137,7 @@ sealed class ScreenDamage
     public IReadOnlyList<PixelRect>? Find(ReadOnlySpan<DrawList> lists, Graphics graphics, Vector2 screen, IGraphicsDevice device)
     {
         var generation = device.GenerationFor(graphics);
+        spanningBand = (spanningBand + 1) % SpanningBands;
         propertyPrints.Clear();
         globalPrints.Clear();
         spanning.Clear();
@@ -189,6 +199,23 @@ sealed class ScreenDamage
     {
         foreach (var target in spanning)
             if (!readWhole.Contains(target)) target.ShownWhole = target.Version;
+    }
+
+    /// <summary>
+    /// Once the screen has been drawn whole into the kept picture, and all of that drawing is on its way: reads each target
+    /// that spans it back as it is shown, so that the next frame still compares its blocks when it changes, and draws again
+    /// only about those that did, rather than all of the screen once more. Asked after the screen's drawing, the reading
+    /// holds up none of it.
+    /// </summary>
+    public void ReadShown(IGraphicsDevice device)
+    {
+        foreach (var target in spanning)
+        {
+            if (target.ShownWhole != target.Version || ReadLatest(target, device) is not { } now) continue;
+            var shown = target.LastRead is { } last && last.Pixels.Length == now.Length ? last.Pixels : new byte[now.Length];
+            now.CopyTo(shown);
+            (target.LastRead, target.ShownWhole, target.Lagging) = ((target.Version, shown), null, false);
+        }
     }
 
     IReadOnlyList<PixelRect>? ShownWhole()
@@ -492,65 +519,95 @@ sealed class ScreenDamage
 
     // Damages the screen over the blocks of a target's pixels that changed by more than a step or two since they were last
     // drawn over; all of it when they cannot be read. A block that changed less keeps its pixels as they were drawn, so
-    // that what shows never strays further than that from the target.
+    // that what shows never strays further than that from the target; one that changed by a little more is drawn when its
+    // band comes round, within a frame or two.
     void CompareSpanning(RenderTarget target, IGraphicsDevice device, Vector2 screen)
     {
         var size = target.Width * target.Height * 4;
         var shownWhole = target.ShownWhole;
         target.ShownWhole = null;
-        if (shownWhole is null && target.LastRead is { } last && last.Version == target.Version && last.Pixels.Length == size) return;
-        // One buffer for targets of any size: made anew for each in turn, it would be allocated twice a frame.
-        if (readBuffer.Length < size) readBuffer = new byte[size];
-        var read = readBuffer.AsSpan(0, size);
-        if (!device.ReadPixels(target, read))
+        var last = target.LastRead is { } earlier && earlier.Pixels.Length == size ? earlier : default((int Version, byte[] Pixels)?);
+        if (shownWhole is null && last?.Version == target.Version && !target.Lagging) return;
+        if (ReadLatest(target, device) is not { } now)
         {
-            target.LastRead = null;
+            (target.LastRead, target.Lagging) = (null, false);
             rectangles.Add(new(0, 0, (int)screen.X, (int)screen.Y));
             return;
         }
-        var (wasRead, shown) = target.LastRead is { } earlier && earlier.Pixels.Length == size ? (true, earlier.Pixels) : (false, new byte[size]);
+        var shown = last?.Pixels ?? new byte[size];
         // Drawn whole since it was last read: it holds what the screen shows, unless it has changed since, when what the
         // screen shows of it is no longer known.
         if (shownWhole == target.Version)
         {
-            read.CopyTo(shown);
-            target.LastRead = (target.Version, shown);
+            now.CopyTo(shown);
+            (target.LastRead, target.Lagging) = ((target.Version, shown), false);
             readWhole.Add(target);
             return;
         }
-        wasRead &= shownWhole is null;
+        var wasRead = last is not null && shownWhole is null;
         var scale = screen / new Vector2(target.Width, target.Height);
-        var kept = false;
+        var blockRows = (target.Height + SpanningBlock - 1) / SpanningBlock;
+        var (kept, lagging) = (false, false);
         for (var y0 = 0; y0 < target.Height; y0 += SpanningBlock)
+        {
+            var band = y0 / SpanningBlock * SpanningBands / blockRows;
             for (var x0 = 0; x0 < target.Width; x0 += SpanningBlock)
             {
                 var (x1, y1) = (Math.Min(x0 + SpanningBlock, target.Width), Math.Min(y0 + SpanningBlock, target.Height));
-                var same = wasRead;
-                for (var y = y0; y < y1 && same; y++)
+                var apart = wasRead ? Apart(now, shown, target.Width, x0, y0, x1, y1) : Change.Large;
+                if (apart == Change.Small && band != spanningBand) lagging = true;
+                if (apart == Change.None || apart == Change.Small && band != spanningBand)
                 {
-                    var row = (y * target.Width + x0) * 4;
-                    same = Within(read.Slice(row, (x1 - x0) * 4), shown.AsSpan(row, (x1 - x0) * 4));
+                    kept = true;
+                    continue;
                 }
-                kept |= same;
-                if (same) continue;
                 for (var y = y0; y < y1; y++)
                 {
                     var row = (y * target.Width + x0) * 4;
-                    read.Slice(row, (x1 - x0) * 4).CopyTo(shown.AsSpan(row));
+                    now.AsSpan(row, (x1 - x0) * 4).CopyTo(shown.AsSpan(row));
                 }
                 // A pixel of the map is filtered over the screen's pixels up to one of its own away.
                 rectangles.Add(PixelRect.Between((int)MathF.Floor((x0 - 1) * scale.X), (int)MathF.Floor((y0 - 1) * scale.Y),
                     (int)MathF.Ceiling((x1 + 1) * scale.X), (int)MathF.Ceiling((y1 + 1) * scale.Y)));
             }
-        target.LastRead = (target.Version, shown);
+        }
+        (target.LastRead, target.Lagging) = ((target.Version, shown), lagging);
         if (!kept) readWhole.Add(target);
     }
 
-    static bool Within(ReadOnlySpan<byte> now, ReadOnlySpan<byte> shown)
+    // The target's pixels at its version, read back unless they were already; none when the device cannot read them. Each
+    // target keeps a buffer of its own, made once.
+    static byte[]? ReadLatest(RenderTarget target, IGraphicsDevice device)
     {
-        for (var i = 0; i < now.Length; i++)
-            if (Math.Abs(now[i] - shown[i]) > SpanningTolerance) return false;
-        return true;
+        var size = target.Width * target.Height * 4;
+        if (target.Latest is { } latest && latest.Pixels.Length == size && latest.Version == target.Version) return latest.Pixels;
+        var pixels = target.Latest is { } old && old.Pixels.Length == size ? old.Pixels : new byte[size];
+        target.Latest = null;
+        if (!device.ReadPixels(target, pixels)) return null;
+        target.Latest = (target.Version, pixels);
+        return pixels;
+    }
+
+    enum Change { None, Small, Large }
+
+    // How far any channel of a block's pixels lies from what is shown.
+    static Change Apart(byte[] now, byte[] shown, int width, int x0, int y0, int x1, int y1)
+    {
+        var widest = Vector128<byte>.Zero;
+        var most = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            var (row, end) = ((y * width + x0) * 4, (y * width + x1) * 4);
+            var at = row;
+            for (; at + Vector128<byte>.Count <= end; at += Vector128<byte>.Count)
+            {
+                var (a, b) = (Vector128.Create(now.AsSpan(at)), Vector128.Create(shown.AsSpan(at)));
+                widest = Vector128.Max(widest, Vector128.Max(a, b) - Vector128.Min(a, b));
+            }
+            for (; at < end; at++) most = Math.Max(most, Math.Abs(now[at] - shown[at]));
+            if (most > SpanningLag || Vector128.GreaterThanAny(widest, Vector128.Create((byte)SpanningLag))) return Change.Large;
+        }
+        return most > SpanningTolerance || Vector128.GreaterThanAny(widest, Vector128.Create((byte)SpanningTolerance)) ? Change.Small : Change.None;
     }
 
     static int StableHash(string text)

@@ -25,8 +25,14 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height)
     /// <summary>Every pixel drawn into it is wholly opaque, as a camera's picture over an opaque background is.</summary>
     public bool IsOpaque { get; init; }
 
-    /// <summary>Its pixels as last compared, and the version they were read at.</summary>
+    /// <summary>Its pixels as the screen shows them, block by block, and the version they were last compared at.</summary>
     internal (int Version, byte[] Pixels)? LastRead { get; set; }
+
+    /// <summary>Its pixels as they were last read back, and the version they were read at.</summary>
+    internal (int Version, byte[] Pixels)? Latest { get; set; }
+
+    /// <summary>Whether some blocks that changed by a little are still shown as they were, until their band comes round.</summary>
+    internal bool Lagging { get; set; }
 
     /// <summary>
     /// The version at which the screen over it was last drawn whole, unless it has been read since: while it stays at that

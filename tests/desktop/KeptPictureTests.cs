@@ -138,6 +138,9 @@ public sealed class KeptPictureTests : IDisposable
         Frame();
         Assert.True(host.Device.Generation > generation, "The dot drawn smaller grew no ink.");
         runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0x626262)), target);
+        Frame();
+        // A change of a few levels may take a frame or two to show, a band at a time.
+        Frame();
         var kept = Frame();
 
         Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
@@ -445,32 +448,64 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    // Reading back a target that spans the screen waits for all the drawing before it. A frame drawn whole anyway, as one is
-    // while the camera moves, reads none; the next frame that is not whole reads it, whether it has changed since or not,
-    // and keeps the picture that is drawn whole.
+    // Reading back a target that spans the screen waits for all the drawing before it. A frame drawn whole, as one is when
+    // the camera moves, reads it only once all of its own drawing is on its way; so the next frame, when the target then
+    // changes in one place, still compares it and draws again only about that place, not all of the screen once more.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_frame_drawn_whole_reads_no_target_that_spans_the_screen_back_and_the_next_still_compares_it(bool changesAfter)
+    public void A_frame_drawn_whole_reads_a_target_that_spans_the_screen_after_its_drawing_and_the_next_compares_it(bool changesAfter)
     {
         var target = new RenderTarget(32, 16) { SpansScreen = true };
-        new Node("Span") { Position = new(0, 0, 1), Scale = new(8, 4) }.Add(new MeshRenderer { Texture = target });
-        var (dark, light) = (PixelTexture.Gradient(2, Color.Hex(0x204060), Color.Hex(0x406080)), PixelTexture.Gradient(2, Color.Hex(0xa0c0e0), Color.Hex(0x80a0c0)));
+        var span = camera.AddChild("Span", 0, 0, 1);
+        span.Scale = new(4, 2);
+        span.Add(new MeshRenderer { Texture = target });
+        var (dark, light) = (PixelTexture.Gradient(2, Color.Hex(0x204060), Color.Hex(0x406080)), PixelTexture.Gradient(32, Color.Hex(0xa0c0e0), Color.Hex(0x80a0c0)));
         runtime.Graphics.Blit(dark, target);
         Settle();
 
         runtime.Graphics.Blit(light, target);
         camera.Position += new Vector3(0.5f, 0, 0);
         Frame();
-        Assert.Equal(0, host.Device.ReadBacks);
-        if (changesAfter) runtime.Graphics.Blit(dark, target);
+        Assert.Equal(1, host.Device.ReadBacks);
+        var cornered = PixelTexture.Gradient(32, Color.Hex(0xa0c0e0), Color.Hex(0x80a0c0));
+        for (var x = 0; x < 4; x++) cornered[x, 0] = Color.Hex(0x204060);
+        if (changesAfter) runtime.Graphics.Blit(cornered, target);
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
         var kept = Frame();
 
-        Assert.Equal(1, host.Device.ReadBacks);
+        Assert.Equal(changesAfter ? 1 : 0, host.Device.ReadBacks);
+        Assert.Equal(changesAfter, runtime.Graphics.ScreenChanged);
+        Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 395, 195));
+        if (changesAfter) Assert.Equal(ColourAt(DrawnWhole(), 20, 20), ColourAt(kept, 20, 20));
+    }
+
+    // A step of the hour's colours changes the sky's painting and the light map all over by a few levels at once. Blocks that
+    // changed so little are drawn again a band of the target's rows in each frame, all within two frames, so that no frame
+    // draws the screen whole for it; a larger change shows everywhere at once.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(24, true)]
+    public void A_small_change_all_over_a_target_that_spans_the_screen_is_drawn_a_band_at_a_time(int levels, bool atOnce)
+    {
+        var target = new RenderTarget(32, 24) { SpansScreen = true };
+        var span = camera.AddChild("Span", 0, 0, 1);
+        span.Scale = new(4, 2);
+        span.Add(new MeshRenderer { Texture = target });
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0x606060)), target);
+        Settle();
         Frame();
-        Assert.Equal(0, host.Device.ReadBacks);
-        Assert.False(runtime.Graphics.ScreenChanged);
-        Assert.Equal(DrawnWhole().Pixels, kept.Pixels);
+
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex((uint)(0x606060 + levels * 0x010101))), target);
+        runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
+        var first = Frame();
+
+        var drawn = Enumerable.Range(0, Screen.Height).Count(y => ColourAt(first, 5, y) != (0xff, 0x00, 0xff));
+        if (atOnce) Assert.Equal(Screen.Height, drawn);
+        else Assert.InRange(drawn, 1, Screen.Height / 2);
+        Frame();
+        var last = Frame();
+        Assert.Equal(DrawnWhole().Pixels, last.Pixels);
     }
 
     // A part of a cut-out figure is painted in the frame of the whole figure: a small part that moves damages only the

@@ -59,5 +59,14 @@ static class LightsBenchmark
         output.WriteLine($"{name}: {frames.Count} frames; draw median {At(draws, 0.5):0.00} ms ({At(draws, 0.5) / bare:0.00} bare passes),"
             + $" frame median {At(whole, 0.5):0.00} ms ({At(whole, 0.5) / bare:0.00}), 99th {At(whole, 0.99):0.00} ms ({At(whole, 0.99) / bare:0.00});"
             + $" {cores:0.00} cores, {cpu:0.0} ms of processor a frame; light map drawn in {redrawn} frames; {MachineLoad.Over(frames.Select(frame => frame.Cost))}");
+        // The frames that draw the light map are the dearest at rest, where they are a few in each second.
+        foreach (var (drawsLights, kind) in new[] { (true, "drawing the light map"), (false, "the others") })
+        {
+            var these = frames.Where(frame => frame.LightPasses > 0 == drawsLights).Select(frame => frame.Cost).ToList();
+            if (these.Count == 0) continue;
+            var (milliseconds, processor) = (these.Select(cost => cost.Milliseconds).Order().ToList(), these.Select(cost => cost.CpuMilliseconds).Order().ToList());
+            output.WriteLine($"  {these.Count} frames {kind}: median {At(milliseconds, 0.5):0.00} ms ({At(milliseconds, 0.5) / bare:0.00}), 90th {At(milliseconds, 0.9):0.00} ms"
+                + $" ({At(milliseconds, 0.9) / bare:0.00}), 99th {At(milliseconds, 0.99):0.00} ms ({At(milliseconds, 0.99) / bare:0.00}); processor median {At(processor, 0.5):0.0} ms");
+        }
     }
 }
