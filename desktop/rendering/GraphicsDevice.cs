@@ -59,6 +59,11 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>How many targets have been read back to be compared since the frame began.</summary>
     internal int ReadBacks { get; private set; }
 
+    /// <summary>Of those, how many had been drawn into since the frame began, so that reading them waited for that drawing.</summary>
+    internal int ReadBacksOfDrawn { get; private set; }
+
+    readonly HashSet<RenderTarget> drawnInFrame = [];
+
     /// <summary>How many rasters have been painted since the device was made.</summary>
     public int RasterCount => rasters.PaintedCount;
 
@@ -117,6 +122,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         regions = list.Target is null ? list.Damage : null;
         if (regions is { Count: 0 }) return;
+        if (list.Target is not null) drawnInFrame.Add(list.Target);
         var size = Bind(list.Target ?? ScreenTarget);
         if (list.Target is null) screenOwner = graphics;
         var second = list is { Target: not null, SecondTarget: not null } ? textures[list.SecondTarget] : null;
@@ -154,6 +160,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         if (into.Length != target.Width * target.Height * 4) return false;
         ReadBacks++;
+        if (drawnInFrame.Contains(target)) ReadBacksOfDrawn++;
         Bind(target);
         gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
         return true;
@@ -173,7 +180,8 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     internal void BeginFrame()
     {
-        (DrawCalls, Clears, ReadBacks) = (0, 0, 0);
+        (DrawCalls, Clears, ReadBacks, ReadBacksOfDrawn) = (0, 0, 0, 0);
+        drawnInFrame.Clear();
         textures.BeginFrame();
         rasters.BeginFrame();
     }

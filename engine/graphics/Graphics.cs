@@ -44,6 +44,7 @@ public sealed class Graphics
     {
         if (Device is null) return;
         var keeps = Device.KeepsPicture;
+        if (keeps) damage.ReadDrawn(Device);
         var (screenIsClear, screens) = (false, 0);
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -86,7 +87,6 @@ public sealed class Graphics
         }
         else if (wholeFrames >= WholeFramesToDrawStraight) Device.DrawsStraight = true;
         var generation = Device.GenerationFor(this);
-        var kept = !Device.DrawsStraight;
         foreach (var each in lists)
         {
             each.Damage = regions;
@@ -102,13 +102,10 @@ public sealed class Graphics
                 Device.Draw(each, this);
             }
             damage.DrawnWhole();
-            regions = null;
         }
         // The picture is now what the device draws as it is, however that changed meanwhile: the next frame finds its damage
         // from the art's ink as it is now, and is not drawn whole again for it.
         damage.DrawnAt(Device.GenerationFor(this));
-        // Frames drawn straight keep nothing, and the first one kept after them is drawn whole anyway.
-        if (regions is null && kept) damage.ReadShown(Device);
     }
 
     /// <summary>Has the next <see cref="DrawCameras"/> draw the whole screen, as if nothing of it were kept.</summary>

@@ -108,8 +108,6 @@ sealed class ScreenDamage
     // The band of a spanning target's rows whose small changes this frame draws.
     int spanningBand;
 
-    // Of those, the ones read in this frame whose every block was taken up as it now is.
-    readonly List<RenderTarget> readWhole = [];
 
     // While the screen's items are printed: a target that spans the screen, and a gentle change, are then left out of the
     // prints and found by comparing pixels and by the bands instead.
@@ -141,7 +139,6 @@ sealed class ScreenDamage
         propertyPrints.Clear();
         globalPrints.Clear();
         spanning.Clear();
-        readWhole.Clear();
         gentle.Clear();
         printsScreen = true;
         while (current.Count < lists.Length) current.Add([]);
@@ -197,25 +194,17 @@ sealed class ScreenDamage
     /// </summary>
     public void DrawnWhole()
     {
-        foreach (var target in spanning)
-            if (!readWhole.Contains(target)) target.ShownWhole = target.Version;
+        foreach (var target in spanning) target.ShownWhole = target.Version;
     }
 
     /// <summary>
-    /// Once the screen has been drawn whole into the kept picture, and all of that drawing is on its way: reads each target
-    /// that spans it back as it is shown, so that the next frame still compares its blocks when it changes, and draws again
-    /// only about those that did, rather than all of the screen once more. Asked after the screen's drawing, the reading
-    /// holds up none of it.
+    /// Before this frame's drawing: reads back each target that spans the screen, as the last frame left it, so that it is
+    /// compared in this frame. All of that frame's drawing is done by now, and reading it waits for none; what the targets'
+    /// passes draw in this frame shows on the screen from the next on.
     /// </summary>
-    public void ReadShown(IGraphicsDevice device)
+    public void ReadDrawn(IGraphicsDevice device)
     {
-        foreach (var target in spanning)
-        {
-            if (target.ShownWhole != target.Version || ReadLatest(target, device) is not { } now) continue;
-            var shown = target.LastRead is { } last && last.Pixels.Length == now.Length ? last.Pixels : new byte[now.Length];
-            now.CopyTo(shown);
-            (target.LastRead, target.ShownWhole, target.Lagging) = ((target.Version, shown), null, false);
-        }
+        foreach (var target in spanning) ReadLatest(target, device);
     }
 
     IReadOnlyList<PixelRect>? ShownWhole()
@@ -517,37 +506,38 @@ sealed class ScreenDamage
         }
     }
 
-    // Damages the screen over the blocks of a target's pixels that changed by more than a step or two since they were last
-    // drawn over; all of it when they cannot be read. A block that changed less keeps its pixels as they were drawn, so
-    // that what shows never strays further than that from the target; one that changed by a little more is drawn when its
-    // band comes round, within a frame or two.
+    // Damages the screen over the blocks of a target's pixels, as the last frame left it, that changed by more than a step
+    // or two since they were last drawn over; all of it when they cannot be read. A block that changed less keeps its pixels
+    // as they were drawn, so that what shows never strays further than that from the target; one that changed by a little
+    // more is drawn when its band comes round, within a frame or two.
     void CompareSpanning(RenderTarget target, IGraphicsDevice device, Vector2 screen)
     {
         var size = target.Width * target.Height * 4;
         var shownWhole = target.ShownWhole;
         target.ShownWhole = null;
         var last = target.LastRead is { } earlier && earlier.Pixels.Length == size ? earlier : default((int Version, byte[] Pixels)?);
-        if (shownWhole is null && last?.Version == target.Version && !target.Lagging) return;
-        if (ReadLatest(target, device) is not { } now)
+        // A target first seen in this frame has not been read before it: it is read now, once.
+        if ((target.Latest is { } latest && latest.Pixels.Length == size ? latest.Pixels : ReadLatest(target, device)) is not { } now)
         {
             (target.LastRead, target.Lagging) = (null, false);
             rectangles.Add(new(0, 0, (int)screen.X, (int)screen.Y));
             return;
         }
+        var version = target.Latest!.Value.Version;
+        if (shownWhole is null && last?.Version == version && !target.Lagging) return;
         var shown = last?.Pixels ?? new byte[size];
-        // Drawn whole since it was last read: it holds what the screen shows, unless it has changed since, when what the
-        // screen shows of it is no longer known.
-        if (shownWhole == target.Version)
+        // Drawn whole as it was read: it holds what the screen shows. Drawn whole at another version, which it no longer
+        // holds, what the screen shows of it is not known.
+        if (shownWhole == version)
         {
             now.CopyTo(shown);
-            (target.LastRead, target.Lagging) = ((target.Version, shown), false);
-            readWhole.Add(target);
+            (target.LastRead, target.Lagging) = ((version, shown), false);
             return;
         }
         var wasRead = last is not null && shownWhole is null;
         var scale = screen / new Vector2(target.Width, target.Height);
         var blockRows = (target.Height + SpanningBlock - 1) / SpanningBlock;
-        var (kept, lagging) = (false, false);
+        var lagging = false;
         for (var y0 = 0; y0 < target.Height; y0 += SpanningBlock)
         {
             var band = y0 / SpanningBlock * SpanningBands / blockRows;
@@ -556,11 +546,7 @@ sealed class ScreenDamage
                 var (x1, y1) = (Math.Min(x0 + SpanningBlock, target.Width), Math.Min(y0 + SpanningBlock, target.Height));
                 var apart = wasRead ? Apart(now, shown, target.Width, x0, y0, x1, y1) : Change.Large;
                 if (apart == Change.Small && band != spanningBand) lagging = true;
-                if (apart == Change.None || apart == Change.Small && band != spanningBand)
-                {
-                    kept = true;
-                    continue;
-                }
+                if (apart == Change.None || apart == Change.Small && band != spanningBand) continue;
                 for (var y = y0; y < y1; y++)
                 {
                     var row = (y * target.Width + x0) * 4;
@@ -571,8 +557,7 @@ sealed class ScreenDamage
                     (int)MathF.Ceiling((x1 + 1) * scale.X), (int)MathF.Ceiling((y1 + 1) * scale.Y)));
             }
         }
-        (target.LastRead, target.Lagging) = ((target.Version, shown), lagging);
-        if (!kept) readWhole.Add(target);
+        (target.LastRead, target.Lagging) = ((version, shown), lagging);
     }
 
     // The target's pixels at its version, read back unless they were already; none when the device cannot read them. Each

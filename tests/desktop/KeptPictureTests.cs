@@ -448,13 +448,12 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    // Reading back a target that spans the screen waits for all the drawing before it. A frame drawn whole, as one is when
-    // the camera moves, reads it only once all of its own drawing is on its way; so the next frame, when the target then
-    // changes in one place, still compares it and draws again only about that place, not all of the screen once more.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_frame_drawn_whole_reads_a_target_that_spans_the_screen_after_its_drawing_and_the_next_compares_it(bool changesAfter)
+    // Reading back a target that spans the screen waits for the drawing into it. Each frame reads it before drawing, as the
+    // last frame left it, so that none waits for its own passes, even while the target changes in every frame as the hero's
+    // light moves; a change shows from the next frame on. After frames drawn whole, as while the camera moves, a change in
+    // one place still draws again only about that place, not all of the screen once more.
+    [Fact]
+    public void A_target_that_spans_the_screen_is_read_as_the_last_frame_left_it_and_compared_after_frames_drawn_whole()
     {
         var target = new RenderTarget(32, 16) { SpansScreen = true };
         var span = camera.AddChild("Span", 0, 0, 1);
@@ -463,26 +462,38 @@ public sealed class KeptPictureTests : IDisposable
         var (dark, light) = (PixelTexture.Gradient(2, Color.Hex(0x204060), Color.Hex(0x406080)), PixelTexture.Gradient(32, Color.Hex(0xa0c0e0), Color.Hex(0x80a0c0)));
         runtime.Graphics.Blit(dark, target);
         Settle();
-
-        runtime.Graphics.Blit(light, target);
-        camera.Position += new Vector3(0.5f, 0, 0);
+        // Fewer frames drawn whole in a row than go straight to the window.
+        moving.Position += new Vector3(0.05f, 0, 0);
         Frame();
-        Assert.Equal(1, host.Device.ReadBacks);
+
+        // The target is drawn into in the frame, as the light map is by its camera.
+        var shades = new Queue<PixelTexture>([dark, light]);
+        new Node("Painter").Add(new Painter(() => shades.TryDequeue(out var shade) ? shade : null, target));
+        var reads = 0;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            runtime.Graphics.RedrawScreen();
+            Frame();
+            reads += host.Device.ReadBacks;
+            Assert.Equal(0, host.Device.ReadBacksOfDrawn);
+        }
+        Assert.Equal(1, reads);
         var cornered = PixelTexture.Gradient(32, Color.Hex(0xa0c0e0), Color.Hex(0x80a0c0));
         for (var x = 0; x < 4; x++) cornered[x, 0] = Color.Hex(0x204060);
-        if (changesAfter) runtime.Graphics.Blit(cornered, target);
+        shades.Enqueue(cornered);
+        Frame();
         runtime.Graphics.Blit(PixelTexture.Gradient(1, Color.Hex(0xff00ff)), host.Device.ScreenTarget!);
         var kept = Frame();
 
-        Assert.Equal(changesAfter ? 1 : 0, host.Device.ReadBacks);
-        Assert.Equal(changesAfter, runtime.Graphics.ScreenChanged);
+        Assert.Equal(0, host.Device.ReadBacksOfDrawn);
+        Assert.True(runtime.Graphics.ScreenChanged);
         Assert.Equal((0xff, 0x00, 0xff), ColourAt(kept, 395, 195));
-        if (changesAfter) Assert.Equal(ColourAt(DrawnWhole(), 20, 20), ColourAt(kept, 20, 20));
+        Assert.Equal(ColourAt(DrawnWhole(), 20, 20), ColourAt(kept, 20, 20));
     }
 
     // A step of the hour's colours changes the sky's painting and the light map all over by a few levels at once. Blocks that
     // changed so little are drawn again a band of the target's rows in each frame, all within two frames, so that no frame
-    // draws the screen whole for it; a larger change shows everywhere at once.
+    // draws the screen whole for it; a larger change shows everywhere in the same frame.
     [Theory]
     [InlineData(4, false)]
     [InlineData(24, true)]
@@ -581,6 +592,19 @@ public sealed class KeptPictureTests : IDisposable
         Assert.True(runtime.Graphics.ScreenChanged);
         Assert.Equal(DrawnWhole().Pixels, shown.Pixels);
         Assert.Equal((0x30, 0xc0, 0xff), ColourAt(shown, 280, 100));
+    }
+
+    // Blits what it is given into a target as its camera draws, before the screen's lists are drawn.
+    sealed class Painter(Func<PixelTexture?> next, RenderTarget target) : Component, ICameraEffect
+    {
+        protected override void OnCreated() => Node.Add(new Camera { Priority = -1, Target = new RenderTarget(1, 1) });
+
+        public void BeforeDraw()
+        {
+            if (next() is { } shade) Runtime.Graphics.Blit(shade, target);
+        }
+
+        public void AfterDraw() { }
     }
 
     static MeshRenderer Fill(Node screen, Color color, Vector2 size, Vector2 at)
