@@ -108,7 +108,6 @@ sealed class ScreenDamage
     // The band of a spanning target's rows whose small changes this frame draws.
     int spanningBand;
 
-
     // While the screen's items are printed: a target that spans the screen, and a gentle change, are then left out of the
     // prints and found by comparing pixels and by the bands instead.
     bool printsScreen;
@@ -166,8 +165,8 @@ sealed class ScreenDamage
         var full = !hasPrevious || generation != previousGeneration || shared.Value != previousShared || previous.Count < lists.Length;
         rectangles.Clear();
         for (var i = 0; !full && i < lists.Length; i++) full = !Compare(previous[i], current[i]);
-        // Reading a target back waits for all the drawing before it. A frame that is drawn whole anyway, as one is while the
-        // camera moves, compares nothing: it leaves the reading to the next frame that needs it.
+        // A frame that is drawn whole anyway, as one is while the camera moves, compares nothing: it shows each target as it
+        // now is, which the next frame reads before it draws.
         if (!full && Mark(screen) <= MostDamagedShare * cellCount)
             foreach (var target in spanning) CompareSpanning(target, device, screen);
         (hasPrevious, previousShared, previousGeneration) = (true, shared.Value, generation);
