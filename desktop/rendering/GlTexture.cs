@@ -43,6 +43,17 @@ sealed unsafe class GlTexture : IDisposable
         if (isNew) gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
     }
 
+    /// <summary>Copies every pixel onto another texture of the same size, and leaves neither bound.</summary>
+    public void CopyTo(GlTexture other)
+    {
+        other.BindAsTarget();
+        BindAsTarget();
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

@@ -26,6 +26,8 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     // What the window shows, kept from frame to frame so that only what changed is drawn again.
     GlTexture? kept;
+    // What lies beneath a page that changes over the screen, kept apart while it does (IGraphicsDevice.DrawsBeneath).
+    GlTexture? beneath;
     RenderTarget? screenTarget;
     Graphics? screenOwner;
     bool straight;
@@ -100,6 +102,18 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         }
     }
 
+    public bool KeepsBeneath => true;
+
+    public bool DrawsBeneath { get; set; }
+
+    public void CopyBeneath(bool toScreen)
+    {
+        var screen = ScreenTarget is { } target ? textures[target] : KeptPicture();
+        var under = Beneath(screen.Size);
+        if (toScreen) under.CopyTo(screen);
+        else screen.CopyTo(under);
+    }
+
     /// <summary>See <see cref="GenerationFor"/>.</summary>
     public long Generation { get; private set; }
 
@@ -123,7 +137,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         regions = list.Target is null ? list.Damage : null;
         if (regions is { Count: 0 }) return;
         if (list.Target is not null) drawnInFrame.Add(list.Target);
-        var size = Bind(list.Target ?? ScreenTarget);
+        var size = list.Target is null && DrawsBeneath ? BindBeneath() : Bind(list.Target ?? ScreenTarget);
         if (list.Target is null) screenOwner = graphics;
         var second = list is { Target: not null, SecondTarget: not null } ? textures[list.SecondTarget] : null;
         if (second is not null) AttachSecondTarget(second);
@@ -175,6 +189,7 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         kept?.Dispose();
+        beneath?.Dispose();
         rasters.Dispose();
     }
 
@@ -222,6 +237,21 @@ public sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         var size = target is null ? WindowSize : new(target.Width, target.Height);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         return size;
+    }
+
+    Vector2 BindBeneath()
+    {
+        var size = ScreenTarget is { } target ? new Vector2(target.Width, target.Height) : WindowSize;
+        Beneath(size).BindAsTarget();
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        return size;
+    }
+
+    GlTexture Beneath(Vector2 size)
+    {
+        if (beneath is not null && beneath.Size == size) return beneath;
+        beneath?.Dispose();
+        return beneath = new GlTexture(gl, (int)size.X, (int)size.Y, smooth: false);
     }
 
     // Made again, and so blank, when the window's size changes. One made after frames drawn straight is drawn whole.

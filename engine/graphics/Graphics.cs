@@ -14,8 +14,15 @@ public sealed class Graphics
     readonly List<DrawList> screenLists = [];
     readonly ScreenDamage damage = new();
     readonly ScreenCover cover = new();
+    readonly DrawList beneathPage = new(), page = new();
+    readonly List<DrawList> beneathLists = [];
     bool blitsHeld;
     int wholeFrames;
+
+    // While the last page on the screen changes over a world that may not: the screen's picture is then the picture kept
+    // beneath, with the page drawn over it. The page as it was last drawn, by its first item.
+    bool drawsOverBeneath;
+    (Graphic? Graphic, Matrix3x2 Transform, Color Color) lastPage;
 
     // Frames drawn whole in a row after which the screen is drawn straight onto the window: a moving camera changes it
     // all, and the kept picture would only cost a copy each frame.
@@ -74,8 +81,18 @@ public sealed class Graphics
         }
         var lists = CollectionsMarshal.AsSpan(screenLists)[..screens];
         lists = lists[cover.FirstShown(lists, screen.Size)..];
+        if (ChangingPage(lists) is var start and >= 0)
+        {
+            DrawPageOverBeneath(lists, start);
+            return;
+        }
         var regions = damage.Find(lists, this, screen.Size, Device);
-        ScreenChanged = regions is not { Count: 0 };
+        // After a page has changed over the world, the damage was found against the world as it was kept beneath: the screen
+        // shows that again, without the page, before what changed is drawn over it.
+        var copied = drawsOverBeneath && regions is not null;
+        if (copied) Device.CopyBeneath(toScreen: true);
+        drawsOverBeneath = false;
+        ScreenChanged = copied || regions is not { Count: 0 };
         if (!ScreenChanged) return;
         wholeFrames = regions is null ? wholeFrames + 1 : 0;
         if (Device.DrawsStraight && regions is not null)
@@ -106,6 +123,86 @@ public sealed class Graphics
         // The picture is now what the device draws as it is, however that changed meanwhile: the next frame finds its damage
         // from the art's ink as it is now, and is not drawn whole again for it.
         damage.DrawnAt(Device.GenerationFor(this));
+    }
+
+    /// <summary>
+    /// Where the last page of the screen begins in the last list, while it changes as a whole, as one does while it fades in
+    /// or out; otherwise -1. Beneath it the world stands still, or changes only here and there, and is not drawn again whole
+    /// for the page's sake. A page that covers the screen opaque has left out all beneath it already.
+    /// </summary>
+    int ChangingPage(ReadOnlySpan<DrawList> lists)
+    {
+        if (lists.Length < 2 || !Device!.KeepsBeneath)
+        {
+            lastPage = default;
+            return -1;
+        }
+        var last = lists[^1];
+        var start = cover.PageStart(last, screen.Size);
+        if (start < 0)
+        {
+            lastPage = default;
+            return -1;
+        }
+        ref readonly var first = ref last.Items[start];
+        var now = (first.Graphic, first.Transform, first.Color);
+        var changing = now != lastPage;
+        lastPage = now;
+        return changing ? start : -1;
+    }
+
+    // The world is drawn onto the picture kept beneath, only where it changed, as it would be onto the screen; that picture is
+    // copied onto the screen, and the page drawn over it whole.
+    void DrawPageOverBeneath(ReadOnlySpan<DrawList> lists, int start)
+    {
+        var device = Device!;
+        var last = lists[^1];
+        beneathPage.Begin(null, last.Background, last.View);
+        page.Begin(null, null, last.View);
+        var items = last.Items;
+        for (var i = 0; i < items.Length; i++) (i < start ? beneathPage : page).Add(items[i]);
+        beneathPage.End();
+        page.End();
+        beneathLists.Clear();
+        for (var i = 0; i < lists.Length - 1; i++) beneathLists.Add(lists[i]);
+        beneathLists.Add(beneathPage);
+        var beneath = CollectionsMarshal.AsSpan(beneathLists);
+
+        var regions = damage.Find(beneath, this, screen.Size, device);
+        if (device.DrawsStraight)
+        {
+            // The screen's kept picture holds nothing of the frames drawn straight.
+            device.DrawsStraight = false;
+            regions = null;
+            damage.DrawnWhole();
+        }
+        wholeFrames = 0;
+        // As the page begins to change, the picture kept beneath starts as the screen is, which the damage was found against.
+        if (!drawsOverBeneath && regions is not null) device.CopyBeneath(toScreen: false);
+        drawsOverBeneath = ScreenChanged = true;
+        device.DrawsBeneath = true;
+        try
+        {
+            var generation = device.GenerationFor(this);
+            foreach (var each in beneath)
+            {
+                each.Damage = regions;
+                device.Draw(each, this);
+            }
+            if (regions is not null && device.GenerationFor(this) != generation)
+            {
+                foreach (var each in beneath)
+                {
+                    each.Damage = null;
+                    device.Draw(each, this);
+                }
+                damage.DrawnWhole();
+            }
+        }
+        finally { device.DrawsBeneath = false; }
+        device.CopyBeneath(toScreen: true);
+        device.Draw(page, this);
+        damage.DrawnAt(device.GenerationFor(this));
     }
 
     /// <summary>Has the next <see cref="DrawCameras"/> draw the whole screen, as if nothing of it were kept.</summary>

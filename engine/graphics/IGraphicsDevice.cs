@@ -29,6 +29,18 @@ public interface IGraphicsDevice
     bool DrawsStraight { get => false; set { } }
 
     /// <summary>
+    /// For a device that keeps its picture: whether it can also keep, apart from the screen, a picture of what lies beneath a
+    /// page that changes over it, so that the page is drawn again over that picture rather than over all that it hides.
+    /// </summary>
+    bool KeepsBeneath => false;
+
+    /// <summary>While set, what is drawn on the screen goes onto the picture kept beneath instead.</summary>
+    bool DrawsBeneath { get => false; set { } }
+
+    /// <summary>Copies the picture kept beneath onto the kept picture of the screen, or the screen's onto it.</summary>
+    void CopyBeneath(bool toScreen) { }
+
+    /// <summary>
     /// Changes whenever the device's own state changes how items look, as when a texture is let go, and whenever what it
     /// keeps of the screen was not drawn for these graphics.
     /// </summary>

@@ -28,26 +28,52 @@ sealed class ScreenCover
         return 0;
     }
 
+    /// <summary>
+    /// Where the last of a list's pages begins: the first of the items, at the end of the list, that would paint every pixel
+    /// of the screen opaque if none of them were faded, as a page's backdrop or dimmer does while it fades in or out. None is
+    /// -1.
+    /// </summary>
+    public int PageStart(DrawList list, Vector2 screen)
+    {
+        if (!Begin(screen, out var left)) return -1;
+        var items = list.Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+            if (Mark(items[i], list.View, screen, faded: true, ref left) && left == 0) return i;
+        return -1;
+    }
+
     bool Covers(DrawList list, Vector2 screen)
     {
+        if (!Begin(screen, out var left)) return false;
+        foreach (ref readonly var item in list.Items)
+            if (Mark(item, list.View, screen, faded: false, ref left) && left == 0) return true;
+        return false;
+    }
+
+    bool Begin(Vector2 screen, out int cells)
+    {
         var (width, height) = ((int)screen.X, (int)screen.Y);
+        cells = 0;
         if (width <= 0 || height <= 0) return false;
         var (columns, rows) = ((width + CellSide - 1) / CellSide, (height + CellSide - 1) / CellSide);
         if (covered.Length < columns * rows) covered = new bool[columns * rows];
         Array.Clear(covered, 0, columns * rows);
-        var left = columns * rows;
-        foreach (ref readonly var item in list.Items)
-        {
-            if (OpaqueBox(item, list.View, screen) is not { } box) continue;
-            // Cells that lie wholly inside the box, clipped to the screen.
-            var (x0, y0) = (CellsFrom(box.X), CellsFrom(box.Y));
-            var (x1, y1) = (CellsUpTo(box.Right, width, columns), CellsUpTo(box.Top, height, rows));
-            for (var y = y0; y < y1; y++)
-                for (var x = x0; x < x1; x++)
-                    if (!covered[y * columns + x]) (covered[y * columns + x], left) = (true, left - 1);
-            if (left == 0) return true;
-        }
-        return false;
+        cells = columns * rows;
+        return true;
+    }
+
+    // Marks the cells that lie wholly inside what an item paints opaque, clipped to the screen; false when it paints none.
+    bool Mark(in DrawItem item, Box view, Vector2 screen, bool faded, ref int left)
+    {
+        if (OpaqueBox(item, view, screen, faded) is not { } box) return false;
+        var (width, height) = ((int)screen.X, (int)screen.Y);
+        var (columns, rows) = ((width + CellSide - 1) / CellSide, (height + CellSide - 1) / CellSide);
+        var (x0, y0) = (CellsFrom(box.X), CellsFrom(box.Y));
+        var (x1, y1) = (CellsUpTo(box.Right, width, columns), CellsUpTo(box.Top, height, rows));
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+                if (!covered[y * columns + x]) (covered[y * columns + x], left) = (true, left - 1);
+        return true;
     }
 
     static int CellsFrom(int pixel) => pixel <= 0 ? 0 : (pixel + CellSide - 1) / CellSide;
@@ -55,10 +81,11 @@ sealed class ScreenCover
     // The last cell, which may reach past the screen's edge, counts as inside when the box reaches that edge.
     static int CellsUpTo(int pixel, int side, int cells) => pixel >= side ? cells : Math.Max(pixel / CellSide, 0);
 
-    // The whole pixels that an item paints opaque, or none when it may let anything behind show.
-    static PixelRect? OpaqueBox(in DrawItem item, Box view, Vector2 screen)
+    // The whole pixels that an item paints opaque, or none when it may let anything behind show; when faded, as it would
+    // were it not.
+    static PixelRect? OpaqueBox(in DrawItem item, Box view, Vector2 screen, bool faded)
     {
-        if (item.Graphic != Mesh.Quad || item.Size != default || item.Color.A < 1) return null;
+        if (item.Graphic != Mesh.Quad || item.Size != default || item.Color.A < 1 && !faded) return null;
         if (item.Material is { } material && !(material.Shader.KeepsAlpha && material.Blend is Blend.Alpha or Blend.Replace)) return null;
         if (item.Overrides is { Textures.Count: > 0 } || !IsOpaque(item.Texture)) return null;
         var (across, up) = (Vector2.TransformNormal(Vector2.UnitX, item.Transform), Vector2.TransformNormal(Vector2.UnitY, item.Transform));

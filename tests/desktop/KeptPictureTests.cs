@@ -607,6 +607,61 @@ public sealed class KeptPictureTests : IDisposable
         public void AfterDraw() { }
     }
 
+    // While a page fades in or out over the world, each frame changes every pixel. The world beneath is not drawn again for
+    // it: only what changes in the world is drawn, onto a picture of the world kept apart, and the page over that. Each frame
+    // still shows the page blended over the world as it is, and once the page is gone, or still, the picture is the one drawn
+    // whole.
+    [Theory]
+    [InlineData("fades out")]
+    [InlineData("stays")]
+    public void A_page_that_fades_over_the_world_is_drawn_over_a_picture_of_it(string end)
+    {
+        var pageLayer = Layers.Named("Page");
+        camera.Require<Camera>().LayerMask = Layers.Mask(Layers.Default);
+        new Node("PageCamera").Add(new Camera { OrthographicSize = 1, Priority = 10, LayerMask = Layers.Mask(pageLayer) });
+        var page = new Node("Page") { Layer = pageLayer };
+        var (shade, ground) = (Color.Hex(0xe0a040), Color.Hex(0x202040));
+        var fill = Fill(page, shade.Faded(0), new(6, 3), default);
+        Settle();
+
+        float[] fades = end == "fades out" ? [0.2f, 0.5f, 0.8f, 0.6f, 0.3f] : [0.25f, 0.5f, 0.75f];
+        for (var step = 0; step < fades.Length; step++)
+        {
+            fill.Color = shade.Faded(fades[step]);
+            // Halfway, the world changes beneath the page.
+            if (step == 2) moving.Position += new Vector3(0.3f, 0, 0);
+            var frame = Frame();
+
+            Assert.True(runtime.Graphics.ScreenChanged);
+            Near(Blend(ground, shade, fades[step]), ColourAt(frame, 200, 20));
+            Near(Blend(Color.Hex(0x30c0ff), shade, fades[step]), ColourAt(frame, 50, 100));
+            Near(Blend(step >= 2 ? Color.Hex(0x30c0ff) : ground, shade, fades[step]), ColourAt(frame, 295, 100));
+            // Past the first frame, the still world costs no call: only the page is drawn whole.
+            if (step > 0 && step != 2) Assert.Equal(1, host.Device.DrawCalls);
+        }
+
+        if (end == "fades out") fill.Color = shade.Faded(0);
+        var settled = Frame();
+        Assert.Equal(DrawnWhole().Pixels, settled.Pixels);
+        moving.Position += new Vector3(0.2f, 0, 0);
+        var after = Frame();
+        Assert.Equal(DrawnWhole().Pixels, after.Pixels);
+
+    }
+
+    static (int Red, int Green, int Blue) Blend(Color under, Color over, float opacity)
+    {
+        static int Level(float under, float over, float opacity) => (int)MathF.Round(255 * (under + (over - under) * opacity));
+        return (Level(under.R, over.R, opacity), Level(under.G, over.G, opacity), Level(under.B, over.B, opacity));
+    }
+
+    // Within a level or two of a channel, as blending rounds.
+    static void Near((int Red, int Green, int Blue) expected, (int Red, int Green, int Blue) actual)
+    {
+        var off = Math.Max(Math.Abs(expected.Red - actual.Red), Math.Max(Math.Abs(expected.Green - actual.Green), Math.Abs(expected.Blue - actual.Blue)));
+        Assert.True(off <= 2, $"Expected about {expected}, found {actual}.");
+    }
+
     static MeshRenderer Fill(Node screen, Color color, Vector2 size, Vector2 at)
     {
         var fill = screen.AddChild("Sky", at.X, at.Y, 1);
