@@ -19,10 +19,22 @@ public sealed class Graphics
     bool blitsHeld;
     int wholeFrames;
 
-    // While the last page on the screen changes over a world that may not: the screen's picture is then the picture kept
-    // beneath, with the page drawn over it. The page as it was last drawn, by its first item.
-    bool drawsOverBeneath;
+    // While the last page on the screen changes over a world that may not, the damage is found against the world beneath
+    // the page alone; the page as it was last drawn, by its first item.
+    PageFrame pageFrame;
     (Graphic? Graphic, Matrix3x2 Transform, Color Color) lastPage;
+
+    enum PageFrame
+    {
+        /// <summary>The screen is drawn as a whole, and the damage found against all of it.</summary>
+        None,
+
+        /// <summary>The world beneath the page is kept apart, drawn only where it changed, and the page drawn over a copy of it.</summary>
+        OverBeneath,
+
+        /// <summary>The world beneath changed all over too, as while the camera moves: all was drawn onto the screen, and nothing kept apart.</summary>
+        Whole,
+    }
 
     // Frames drawn whole in a row after which the screen is drawn straight onto the window: a moving camera changes it
     // all, and the kept picture would only cost a copy each frame.
@@ -86,12 +98,13 @@ public sealed class Graphics
             DrawPageOverBeneath(lists, start);
             return;
         }
+        // After a page has changed over the world, the damage is found against the world beneath it alone: the screen shows
+        // that world again, as it was kept, before what changed is drawn over it. Where none was kept, it is drawn whole.
+        if (pageFrame == PageFrame.Whole) damage.Forget();
         var regions = damage.Find(lists, this, screen.Size, Device);
-        // After a page has changed over the world, the damage was found against the world as it was kept beneath: the screen
-        // shows that again, without the page, before what changed is drawn over it.
-        var copied = drawsOverBeneath && regions is not null;
+        var copied = pageFrame == PageFrame.OverBeneath && regions is not null;
         if (copied) Device.CopyBeneath(toScreen: true);
-        drawsOverBeneath = false;
+        pageFrame = PageFrame.None;
         ScreenChanged = copied || regions is not { Count: 0 };
         if (!ScreenChanged) return;
         wholeFrames = regions is null ? wholeFrames + 1 : 0;
@@ -169,17 +182,30 @@ public sealed class Graphics
         var beneath = CollectionsMarshal.AsSpan(beneathLists);
 
         var regions = damage.Find(beneath, this, screen.Size, device);
-        if (device.DrawsStraight)
+        ScreenChanged = true;
+        if (regions is null)
         {
-            // The screen's kept picture holds nothing of the frames drawn straight.
+            // Nothing is saved by keeping the world apart while it changes all over.
+            if (++wholeFrames >= WholeFramesToDrawStraight) device.DrawsStraight = true;
+            foreach (var each in lists)
+            {
+                each.Damage = null;
+                device.Draw(each, this);
+            }
+            damage.DrawnAt(device.GenerationFor(this));
+            pageFrame = PageFrame.Whole;
+            return;
+        }
+        if (device.DrawsStraight || pageFrame == PageFrame.Whole)
+        {
+            // Neither the screen's kept picture, after frames drawn straight, nor any other holds the world beneath as it was.
             device.DrawsStraight = false;
             regions = null;
             damage.DrawnWhole();
         }
-        wholeFrames = 0;
         // As the page begins to change, the picture kept beneath starts as the screen is, which the damage was found against.
-        if (!drawsOverBeneath && regions is not null) device.CopyBeneath(toScreen: false);
-        drawsOverBeneath = ScreenChanged = true;
+        else if (pageFrame == PageFrame.None) device.CopyBeneath(toScreen: false);
+        (wholeFrames, pageFrame) = (0, PageFrame.OverBeneath);
         device.DrawsBeneath = true;
         try
         {

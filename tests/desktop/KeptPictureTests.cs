@@ -608,36 +608,52 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     // While a page fades in or out over the world, each frame changes every pixel. The world beneath is not drawn again for
-    // it: only what changes in the world is drawn, onto a picture of the world kept apart, and the page over that. Each frame
-    // still shows the page blended over the world as it is, and once the page is gone, or still, the picture is the one drawn
-    // whole.
+    // it: only what changes in the world is drawn, onto a picture of the world kept apart, and the page over that. While the
+    // camera moves, the world is drawn whole anyway, and nothing is kept apart; once it stops, the world is kept apart again.
+    // Each frame shows the page blended over the world as it is, and once the page is gone, or still, the picture is the one
+    // drawn whole.
     [Theory]
-    [InlineData("fades out")]
-    [InlineData("stays")]
-    public void A_page_that_fades_over_the_world_is_drawn_over_a_picture_of_it(string end)
+    [InlineData("fades out", false)]
+    [InlineData("stays", false)]
+    [InlineData("fades out", true)]
+    public void A_page_that_fades_over_the_world_is_drawn_over_a_picture_of_it(string end, bool cameraMoves)
     {
         var pageLayer = Layers.Named("Page");
         camera.Require<Camera>().LayerMask = Layers.Mask(Layers.Default);
         new Node("PageCamera").Add(new Camera { OrthographicSize = 1, Priority = 10, LayerMask = Layers.Mask(pageLayer) });
         var page = new Node("Page") { Layer = pageLayer };
-        var (shade, ground) = (Color.Hex(0xe0a040), Color.Hex(0x202040));
+        var (shade, ground, dot) = (Color.Hex(0xe0a040), Color.Hex(0x202040), Color.Hex(0x30c0ff));
         var fill = Fill(page, shade.Faded(0), new(6, 3), default);
+        // A ground that fills the view changes every pixel as the camera moves.
+        if (cameraMoves) Fill(new Node("Ground"), ground, new(8, 3), default);
         Settle();
 
-        float[] fades = end == "fades out" ? [0.2f, 0.5f, 0.8f, 0.6f, 0.3f] : [0.25f, 0.5f, 0.75f];
-        for (var step = 0; step < fades.Length; step++)
+        // Each step: the page's opacity, where the camera is, whether the dot has moved, and the calls that the frame costs
+        // once it begins to keep the world apart: only the page's, while the world stands still.
+        (float Opacity, float Camera, bool Moved, int? Calls)[] steps = (end, cameraMoves) switch
         {
-            fill.Color = shade.Faded(fades[step]);
-            // Halfway, the world changes beneath the page.
-            if (step == 2) moving.Position += new Vector3(0.3f, 0, 0);
+            (_, true) =>
+            [
+                (0.2f, 0, false, null), (0.4f, 0.5f, true, null), (0.5f, 0, true, null), (0.6f, 0, true, null), (0.5f, 0, true, 1),
+                (0.3f, 0, false, null), (0.2f, 0, false, 1), (0.1f, 0.5f, false, null),
+            ],
+            ("stays", _) => [(0.25f, 0, false, null), (0.5f, 0, false, 1), (0.75f, 0, true, null)],
+            _ => [(0.2f, 0, false, null), (0.5f, 0, false, 1), (0.8f, 0, true, null), (0.6f, 0, true, 1), (0.3f, 0, true, 1)],
+        };
+        var origin = camera.Position;
+        foreach (var (opacity, at, moved, calls) in steps)
+        {
+            fill.Color = shade.Faded(opacity);
+            camera.Position = origin + new Vector3(at, 0, 0);
+            moving.Position = new(moved ? 0.8f : 0.5f, 0, 0);
             var frame = Frame();
 
             Assert.True(runtime.Graphics.ScreenChanged);
-            Near(Blend(ground, shade, fades[step]), ColourAt(frame, 200, 20));
-            Near(Blend(Color.Hex(0x30c0ff), shade, fades[step]), ColourAt(frame, 50, 100));
-            Near(Blend(step >= 2 ? Color.Hex(0x30c0ff) : ground, shade, fades[step]), ColourAt(frame, 295, 100));
-            // Past the first frame, the still world costs no call: only the page is drawn whole.
-            if (step > 0 && step != 2) Assert.Equal(1, host.Device.DrawCalls);
+            Near(Blend(ground, shade, opacity), ColourAt(frame, 200, 20));
+            if (at != 0) continue;
+            Near(Blend(dot, shade, opacity), ColourAt(frame, 50, 100));
+            Near(Blend(moved ? dot : ground, shade, opacity), ColourAt(frame, 295, 100));
+            if (calls is { } only) Assert.Equal(only, host.Device.DrawCalls);
         }
 
         if (end == "fades out") fill.Color = shade.Faded(0);
@@ -646,7 +662,6 @@ public sealed class KeptPictureTests : IDisposable
         moving.Position += new Vector3(0.2f, 0, 0);
         var after = Frame();
         Assert.Equal(DrawnWhole().Pixels, after.Pixels);
-
     }
 
     static (int Red, int Green, int Blue) Blend(Color under, Color over, float opacity)
