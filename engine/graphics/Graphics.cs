@@ -19,10 +19,10 @@ public sealed class Graphics
     bool blitsHeld;
     int wholeFrames;
 
-    // While the last page on the screen changes over a world that may not, the damage is found against the world beneath
-    // the page alone; the page as it was last drawn, by its first item.
+    // While a page on the screen changes over a world that may not, the damage is found against the world beneath the page
+    // alone. The pages as they were last drawn, and are now, each by its first item.
     PageFrame pageFrame;
-    (Graphic? Graphic, Matrix3x2 Transform, Color Color) lastPage;
+    List<(Graphic Graphic, Matrix3x2 Transform, Color Color)> pages = [], lastPages = [];
 
     enum PageFrame
     {
@@ -139,29 +139,28 @@ public sealed class Graphics
     }
 
     /// <summary>
-    /// Where the last page of the screen begins in the last list, while it changes as a whole, as one does while it fades in
-    /// or out; otherwise -1. Beneath it the world stands still, or changes only here and there, and is not drawn again whole
-    /// for the page's sake. A page that covers the screen opaque has left out all beneath it already.
+    /// Where the lowest of the pages on the screen that changes as a whole begins in the last list, as one does while it fades
+    /// in or out; otherwise -1. Pages lie one over another, each from the first of the items that together would cover the
+    /// screen, and a page changes with that item: as one page comes and another goes, both do. Beneath it the world stands
+    /// still, or changes only here and there, and is not drawn again whole for the pages' sake. A page that covers the screen
+    /// opaque has left out all beneath it already.
     /// </summary>
     int ChangingPage(ReadOnlySpan<DrawList> lists)
     {
-        if (lists.Length < 2 || !Device!.KeepsBeneath)
-        {
-            lastPage = default;
-            return -1;
-        }
+        (pages, lastPages) = (lastPages, pages);
+        pages.Clear();
+        if (lists.Length < 2 || !Device!.KeepsBeneath) return -1;
         var last = lists[^1];
-        var start = cover.PageStart(last, screen.Size);
-        if (start < 0)
+        var items = last.Items;
+        var lowest = -1;
+        for (var start = cover.PageStart(last, screen.Size, items.Length); start >= 0; start = cover.PageStart(last, screen.Size, start))
         {
-            lastPage = default;
-            return -1;
+            ref readonly var first = ref items[start];
+            var drawn = (first.Graphic, first.Transform, first.Color);
+            pages.Add(drawn);
+            if (!lastPages.Contains(drawn)) lowest = start;
         }
-        ref readonly var first = ref last.Items[start];
-        var now = (first.Graphic, first.Transform, first.Color);
-        var changing = now != lastPage;
-        lastPage = now;
-        return changing ? start : -1;
+        return lowest;
     }
 
     // The world is drawn onto the picture kept beneath, only where it changed, as it would be onto the screen; that picture is
@@ -183,9 +182,9 @@ public sealed class Graphics
 
         var regions = damage.Find(beneath, this, screen.Size, device);
         ScreenChanged = true;
-        if (regions is null)
+        if (regions is null && pageFrame != PageFrame.None)
         {
-            // Nothing is saved by keeping the world apart while it changes all over.
+            // Nothing is saved by keeping the world apart while it changes all over, as it goes on doing once it has begun.
             if (++wholeFrames >= WholeFramesToDrawStraight) device.DrawsStraight = true;
             foreach (var each in lists)
             {
@@ -204,7 +203,7 @@ public sealed class Graphics
             damage.DrawnWhole();
         }
         // As the page begins to change, the picture kept beneath starts as the screen is, which the damage was found against.
-        else if (pageFrame == PageFrame.None) device.CopyBeneath(toScreen: false);
+        else if (pageFrame == PageFrame.None && regions is not null) device.CopyBeneath(toScreen: false);
         (wholeFrames, pageFrame) = (0, PageFrame.OverBeneath);
         device.DrawsBeneath = true;
         try

@@ -29,15 +29,15 @@ sealed class ScreenCover
     }
 
     /// <summary>
-    /// Where the last of a list's pages begins: the first of the items, at the end of the list, that would paint every pixel
-    /// of the screen opaque if none of them were faded, as a page's backdrop or dimmer does while it fades in or out. None is
-    /// -1.
+    /// Where the last of a list's pages before an item begins: the first of the items just before it that would together
+    /// paint every pixel of the screen opaque if none of them were faded, as a page's backdrop or dimmer does while it fades
+    /// in or out. None is -1.
     /// </summary>
-    public int PageStart(DrawList list, Vector2 screen)
+    public int PageStart(DrawList list, Vector2 screen, int before)
     {
         if (!Begin(screen, out var left)) return -1;
         var items = list.Items;
-        for (var i = items.Length - 1; i >= 0; i--)
+        for (var i = before - 1; i >= 0; i--)
             if (Mark(items[i], list.View, screen, faded: true, ref left) && left == 0) return i;
         return -1;
     }

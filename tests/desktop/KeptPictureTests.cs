@@ -618,10 +618,7 @@ public sealed class KeptPictureTests : IDisposable
     [InlineData("fades out", true)]
     public void A_page_that_fades_over_the_world_is_drawn_over_a_picture_of_it(string end, bool cameraMoves)
     {
-        var pageLayer = Layers.Named("Page");
-        camera.Require<Camera>().LayerMask = Layers.Mask(Layers.Default);
-        new Node("PageCamera").Add(new Camera { OrthographicSize = 1, Priority = 10, LayerMask = Layers.Mask(pageLayer) });
-        var page = new Node("Page") { Layer = pageLayer };
+        var page = Pages();
         var (shade, ground, dot) = (Color.Hex(0xe0a040), Color.Hex(0x202040), Color.Hex(0x30c0ff));
         var fill = Fill(page, shade.Faded(0), new(6, 3), default);
         // A ground that fills the view changes every pixel as the camera moves.
@@ -662,6 +659,36 @@ public sealed class KeptPictureTests : IDisposable
         moving.Position += new Vector3(0.2f, 0, 0);
         var after = Frame();
         Assert.Equal(DrawnWhole().Pixels, after.Pixels);
+    }
+
+    // A page that gives way to another fades out as the other fades in over it: both change in each frame, and the world
+    // beneath them is not drawn again for either.
+    [Fact]
+    public void Two_pages_that_fade_at_once_are_drawn_over_a_picture_of_the_world()
+    {
+        var pages = Pages();
+        var (going, coming, ground) = (Color.Hex(0x603080), Color.Hex(0xe0a040), Color.Hex(0x202040));
+        var (lower, upper) = (Fill(pages, going.Faded(0.9f), new(6, 3), default), Fill(pages, coming.Faded(0), new(6, 3), default));
+        Settle();
+
+        for (var step = 1; step <= 4; step++)
+        {
+            var (fading, rising) = (0.9f - step * 0.2f, step * 0.2f);
+            (lower.Color, upper.Color) = (going.Faded(fading), coming.Faded(rising));
+            var frame = Frame();
+
+            Near(Blend(Color.Lerp(ground, going, fading), coming, rising), ColourAt(frame, 200, 20));
+            if (step > 1) Assert.Equal(1, host.Device.DrawCalls);
+        }
+    }
+
+    // A camera of its own for pages over the world, and the node to put them on.
+    Node Pages()
+    {
+        var pageLayer = Layers.Named("Page");
+        camera.Require<Camera>().LayerMask = Layers.Mask(Layers.Default);
+        new Node("PageCamera").Add(new Camera { OrthographicSize = 1, Priority = 10, LayerMask = Layers.Mask(pageLayer) });
+        return new Node("Page") { Layer = pageLayer };
     }
 
     static (int Red, int Green, int Blue) Blend(Color under, Color over, float opacity)
