@@ -142,14 +142,13 @@ public sealed class Graphics
     /// Where the lowest of the pages on the screen that changes as a whole begins in the last list, as one does while it fades
     /// in or out; otherwise -1. Pages lie one over another, each from the first of the items that together would cover the
     /// screen, and a page changes with that item: as one page comes and another goes, both do. Beneath it the world stands
-    /// still, or changes only here and there, and is not drawn again whole for the pages' sake. A page that covers the screen
-    /// opaque has left out all beneath it already.
+    /// still, or changes only here and there, and is not drawn again whole for the pages' sake.
     /// </summary>
     int ChangingPage(ReadOnlySpan<DrawList> lists)
     {
         (pages, lastPages) = (lastPages, pages);
         pages.Clear();
-        if (lists.Length < 2 || !Device!.KeepsBeneath) return -1;
+        if (lists.IsEmpty || !Device!.KeepsBeneath) return -1;
         var last = lists[^1];
         var items = last.Items;
         var lowest = -1;

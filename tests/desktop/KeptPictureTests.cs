@@ -662,24 +662,31 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     // A page that gives way to another fades out as the other fades in over it: both change in each frame, and the world
-    // beneath them is not drawn again for either.
-    [Fact]
-    public void Two_pages_that_fade_at_once_are_drawn_over_a_picture_of_the_world()
+    // beneath them is not drawn again for either. Over a page that hides the world whole, that page is what is kept.
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void Pages_that_fade_over_others_are_drawn_over_a_picture_of_what_lies_beneath(bool lowerFades, int calls)
     {
         var pages = Pages();
         var (going, coming, ground) = (Color.Hex(0x603080), Color.Hex(0xe0a040), Color.Hex(0x202040));
-        var (lower, upper) = (Fill(pages, going.Faded(0.9f), new(6, 3), default), Fill(pages, coming.Faded(0), new(6, 3), default));
+        var (lower, upper) = (Fill(pages, going.Faded(lowerFades ? 0.9f : 1), new(6, 3), default), Fill(pages, coming.Faded(0), new(6, 3), default));
+        // Each in a call of its own.
+        lower.Material = new Material(Shader.Plain);
         Settle();
 
         for (var step = 1; step <= 4; step++)
         {
-            var (fading, rising) = (0.9f - step * 0.2f, step * 0.2f);
+            var (fading, rising) = (lowerFades ? 0.9f - step * 0.2f : 1, step * 0.2f);
             (lower.Color, upper.Color) = (going.Faded(fading), coming.Faded(rising));
             var frame = Frame();
 
             Near(Blend(Color.Lerp(ground, going, fading), coming, rising), ColourAt(frame, 200, 20));
-            if (step > 1) Assert.Equal(1, host.Device.DrawCalls);
+            if (step > 1) Assert.Equal(calls, host.Device.DrawCalls);
         }
+        upper.Color = coming.Faded(0);
+        var settled = Frame();
+        Assert.Equal(DrawnWhole().Pixels, settled.Pixels);
     }
 
     // A camera of its own for pages over the world, and the node to put them on.
