@@ -116,23 +116,7 @@ public sealed class Graphics
             damage.DrawnWhole();
         }
         else if (wholeFrames >= WholeFramesToDrawStraight) Device.DrawsStraight = true;
-        var generation = Device.GenerationFor(this);
-        foreach (var each in lists)
-        {
-            each.Damage = regions;
-            Device.Draw(each, this);
-        }
-        if (regions is not null && Device.GenerationFor(this) != generation)
-        {
-            // Art painted meanwhile reached past the boxes that the damage was found in, and would show cut off: the screen
-            // is drawn whole at once.
-            foreach (var each in lists)
-            {
-                each.Damage = null;
-                Device.Draw(each, this);
-            }
-            damage.DrawnWhole();
-        }
+        DrawScreen(lists, regions);
         // The picture is now what the device draws as it is, however that changed meanwhile: the next frame finds its damage
         // from the art's ink as it is now, and is not drawn whole again for it.
         damage.DrawnAt(Device.GenerationFor(this));
@@ -205,28 +189,31 @@ public sealed class Graphics
         else if (pageFrame == PageFrame.None && regions is not null) device.CopyBeneath(toScreen: false);
         (wholeFrames, pageFrame) = (0, PageFrame.OverBeneath);
         device.DrawsBeneath = true;
-        try
-        {
-            var generation = device.GenerationFor(this);
-            foreach (var each in beneath)
-            {
-                each.Damage = regions;
-                device.Draw(each, this);
-            }
-            if (regions is not null && device.GenerationFor(this) != generation)
-            {
-                foreach (var each in beneath)
-                {
-                    each.Damage = null;
-                    device.Draw(each, this);
-                }
-                damage.DrawnWhole();
-            }
-        }
+        try { DrawScreen(beneath, regions); }
         finally { device.DrawsBeneath = false; }
         device.CopyBeneath(toScreen: true);
         device.Draw(page, this);
         damage.DrawnAt(device.GenerationFor(this));
+    }
+
+    // Draws the screen's lists over the regions, or whole when there are none.
+    void DrawScreen(ReadOnlySpan<DrawList> lists, IReadOnlyList<PixelRect>? regions)
+    {
+        var generation = Device!.GenerationFor(this);
+        foreach (var each in lists)
+        {
+            each.Damage = regions;
+            Device.Draw(each, this);
+        }
+        if (regions is null || Device.GenerationFor(this) == generation) return;
+        // Art painted meanwhile reached past the boxes that the damage was found in, and would show cut off: the screen is
+        // drawn whole at once.
+        foreach (var each in lists)
+        {
+            each.Damage = null;
+            Device.Draw(each, this);
+        }
+        damage.DrawnWhole();
     }
 
     /// <summary>Has the next <see cref="DrawCameras"/> draw the whole screen, as if nothing of it were kept.</summary>
