@@ -342,10 +342,17 @@ sealed class Batcher
         return found;
     }
 
+    // Art laid a texel to a pixel looks the same filtered, so it costs no call of its own: it joins a batch that filters,
+    // and a batch of it that other art joins filters from then on.
     int BatchFor(in BatchState state, int earliest)
     {
         for (var batch = earliest; batch < states.Count; batch++)
-            if (States[batch] == state) return batch;
+        {
+            var other = states[batch];
+            if (other != state with { TexelPerPixel = other.TexelPerPixel }) continue;
+            if (other.TexelPerPixel && !state.TexelPerPixel) states[batch] = state;
+            return batch;
+        }
         states.Add(state);
         return states.Count - 1;
     }

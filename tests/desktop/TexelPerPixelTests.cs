@@ -64,6 +64,25 @@ public sealed class TexelPerPixelTests : IDisposable
         else Assert.True(red is > 10 and < 245 && blue is > 10 and < 245, $"{placement}: ({red}, {blue}) is no blend of the two halves.");
     }
 
+    // Filtered, art laid a texel to a pixel looks the same, so it costs no call of its own: beside art in motion of the same
+    // texture, the two are drawn in one call, and filtered.
+    [Fact]
+    public void Art_laid_a_texel_to_a_pixel_shares_a_call_with_art_in_motion()
+    {
+        var (still, moving) = (new Node("Still").AddSprite("Still", Art.Parts["halves"].Sprite), new Node("Moving").AddSprite("Moving", Art.Parts["halves"].Sprite));
+        var material = new Material(Beside);
+        (still.Material, moving.Material) = (material, material);
+        moving.Node.Position = new(0, 0.3f, 0);
+        moving.Node.Pose = Pose.Rest with { Offset = new(1 / 300f, 0) };
+
+        runtime.Frame(1 / 60.0);
+        var picture = host.Photograph(runtime);
+
+        Assert.Equal(1, host.Device.DrawCalls);
+        var pixel = (Screen.Height / 2 * Screen.Width + 99) * 4;
+        Assert.True(picture.Pixels[pixel] is > 10 and < 245, $"({picture.Pixels[pixel]}) is no blend of the two halves.");
+    }
+
     public void Dispose()
     {
         runtime.Dispose();
